@@ -10,7 +10,7 @@ internal sealed class Basin(SKPath area) : IDisposable
 
     private const float UnitsPerWorldUnit = 100;
 
-    /// <summary>Path operations leave hairlines where two walls meet; growing the walls this much closes them.</summary>
+    /// <summary>Growing the walls this much closes the hairlines that are left where two of them meet.</summary>
     private const float Weld = 0.1f;
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)

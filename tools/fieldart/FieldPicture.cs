@@ -47,7 +47,8 @@ internal sealed class FieldPicture
     }
 
     private static string Use(string id, Vector2 at, float degrees = 0, float scale = 1) =>
-        $"\n    <use href=\"#{id}\" transform=\"translate({PathData.Point(at)}) rotate({degrees:0}) scale({scale:0.##})\"/>";
+        $"\n    <use href=\"#{id}\" "
+        + $"transform=\"translate({PathData.Point(at)}) rotate({degrees:0}) scale({scale:0.##})\"/>";
 
     private static string Fill(Vector2[] corners, string colour) =>
         $"\n    <path d=\"{PathData.Rounded(corners)}\" fill=\"{colour}\"/>";
@@ -84,7 +85,11 @@ internal sealed class FieldPicture
     {
         float[] stations = [0, Between(0.22f, 0.36f), Between(0.64f, 0.78f), 1];
         Vector2 Corner(float station, float aside) => loop.At(float.Lerp(from, to, station), aside);
-        return [.. stations.Select(s => Corner(s, halfWidth)), .. stations.Reverse().Select(s => Corner(s, -halfWidth))];
+        return
+        [
+            .. stations.Select(station => Corner(station, halfWidth)),
+            .. stations.Reverse().Select(station => Corner(station, -halfWidth)),
+        ];
     }
 
     private void Overgrow(Loop loop, float along)
