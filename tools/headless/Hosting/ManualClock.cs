@@ -1,0 +1,9 @@
+namespace Hollowcrest.Headless;
+
+/// <summary>A wall clock that moves only with the frames, or when it is set. It can be set back too.</summary>
+public sealed class ManualClock(DateTimeOffset start) : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = start;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
