@@ -22,6 +22,7 @@ public static class GameLoop
     {
         Clock.Advance(elapsed);
         InputQueue.Deliver();
+        UiKeyboard.Dispatch();
         UiPointer.Dispatch();
         MainThread.Deliver();
         SceneLoader.Advance();

@@ -51,6 +51,7 @@ public static class UiPointer
         clickTarget = TargetOf<IClickTarget>(PressedObject);
         dragTarget = TargetOf<IDragTarget>(PressedObject);
         isDragging = false;
+        UiKeyboard.Focus = TargetOf<IKeyTarget>(PressedObject);
         pressTarget?.OnPointerDown(new(Pointer.Position, PressedObject));
     }
 

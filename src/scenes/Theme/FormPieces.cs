@@ -1,0 +1,53 @@
+namespace Hollowcrest.Scenes;
+
+/// <summary>The shared pieces of lists and forms.</summary>
+public static class FormPieces
+{
+    private const float FieldHeight = 110;
+    private const float CaretWidth = 4;
+    private static readonly Insets fieldPadding = new(32, 8);
+
+    extension(SceneObject parent)
+    {
+        /// <summary>Covers its parent until it is placed. What scrolls goes into "Viewport/Content".</summary>
+        public ScrollView ScrollView(string name, float contentHeight)
+        {
+            var view = parent.Node(name);
+            view.Add(new Image { Color = Color.Clear, CatchesPointer = true });
+            var viewport = view.Node("Viewport");
+            viewport.Add<ClipArea>();
+
+            var content = viewport.Node("Content").RectNode;
+            (content.AnchorMin, content.Pivot) = (Anchor.TopLeft, Anchor.Top);
+            content.ExtraSize = new(0, contentHeight);
+            return view.Add(new ScrollView { Content = content });
+        }
+
+        /// <summary>A box for one line of text, with its hint at "Placeholder".</summary>
+        public InputField InputField(string name, string placeholder, float width, float fontSize = 44)
+        {
+            var box = parent.Picture(name, "ui/field").At(0, 0, width, FieldHeight);
+            box.CatchesPointer = true;
+            var node = box.SceneObject;
+            var highlight = node.Picture("Highlight", "ui/field_focus").Fill();
+            var hint = node.Writing("Placeholder", placeholder, fontSize, Anchor.Left).Fill(fieldPadding);
+
+            var viewport = node.Node("Viewport").Fill(fieldPadding);
+            viewport.Add<ClipArea>();
+            var line = viewport.Node("Line").Add(
+                new Label { FontSize = fontSize, Alignment = Anchor.Left, ShrinksToFit = false, Color = Palette.Ink });
+            var caret = line.SceneObject.Node("Caret").Add(new Image { Color = Palette.Neutral });
+
+            var field = node.Add<InputField>();
+            node.Add(new InputFieldFace
+            {
+                Field = field,
+                Line = line,
+                Caret = caret.At(0, 0, CaretWidth, fontSize * 1.2f, Anchor.Left),
+                Placeholder = hint.Tinted(Palette.Ink.Faded(0.35f)),
+                Highlight = highlight,
+            });
+            return field;
+        }
+    }
+}
