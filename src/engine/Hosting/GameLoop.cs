@@ -30,7 +30,9 @@ public static class GameLoop
 
         while (Clock.TakePhysicsStep())
         {
+            Simulation.ReportDepartures();
             Stage.Run(Phase.PhysicsStep);
+            Simulation.Step();
         }
 
         Stage.Run(Phase.EveryFrame);
