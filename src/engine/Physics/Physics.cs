@@ -5,13 +5,15 @@ public static class Physics
 {
     public static Collider? OverlapPoint(Vector2 point) => OverlapCircle(point, 0);
 
+    /// <param name="layer">Looks only at the objects on this layer.</param>
     /// <returns>Of the colliders that reach into the circle, the one that was enabled first.</returns>
-    public static Collider? OverlapCircle(Vector2 centre, float radius)
+    public static Collider? OverlapCircle(Vector2 centre, float radius, int? layer = null)
     {
         foreach (var collider in Simulation.Colliders)
         {
-            if (!collider.IsTrigger && collider.Outline.Overlaps(centre, radius)
-                && collider.Body is null or { IsInWorld: true })
+            if (collider.IsTrigger || (layer is not null && layer != collider.SceneObject.Layer))
+                continue;
+            if (collider.Outline.Overlaps(centre, radius) && collider.Body is null or { IsInWorld: true })
                 return collider;
         }
 
