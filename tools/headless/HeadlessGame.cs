@@ -23,7 +23,7 @@ public sealed class HeadlessGame
     /// <summary>May be replaced before the start, as may the asset folder and the seed.</summary>
     public IDataFolder Files { get; set; }
 
-    public string AssetFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder { get; set; } = Host.InstalledAssets;
 
     public int Seed { get; set; } = 1;
 

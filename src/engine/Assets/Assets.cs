@@ -35,11 +35,14 @@ public static class Assets
     }
 
     /// <summary>Opens a file for a parser, and blames the file for whatever goes wrong.</summary>
-    public static T Read<T>(string file, Func<Stream, T> parse)
+    public static T Read<T>(string file, Func<Stream, T> parse) => Read(Host.Current.AssetFolder, file, parse);
+
+    /// <summary>The same for a host, which reads its pictures before the game has started.</summary>
+    public static T Read<T>(string assetFolder, string file, Func<Stream, T> parse)
     {
         try
         {
-            using var stream = File.OpenRead(PathOf(file));
+            using var stream = File.OpenRead(Path.Combine(assetFolder, file));
             return parse(stream);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)

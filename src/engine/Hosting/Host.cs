@@ -6,6 +6,9 @@ public sealed class Host
     /// <summary>The host that <see cref="GameLoop.Start"/> was given.</summary>
     public static Host Current { get; internal set; } = null!;
 
+    /// <summary>The asset folder beside the program.</summary>
+    public static string InstalledAssets { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
     public required ILogSink Log { get; init; }
     public required TimeProvider WallClock { get; init; }
     public required IDataFolder Files { get; init; }
@@ -15,5 +18,5 @@ public sealed class Host
     public required IDevice Device { get; init; }
 
     /// <summary>The folder that holds the art, the sounds, the levels and the tuning.</summary>
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder { get; init; } = InstalledAssets;
 }
