@@ -11,7 +11,7 @@ namespace Hollowcrest.Engine;
 /// </summary>
 public static class AssetJson
 {
-    internal static readonly JsonSerializerOptions Options = new()
+    public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameWritableMembers } },

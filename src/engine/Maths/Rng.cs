@@ -8,6 +8,9 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => source.NextSingle();
 
+    /// <inheritdoc cref="Value"/>
+    public static double DoubleValue => source.NextDouble();
+
     public static void Seed(int seed) => source = new Random(seed);
 
     public static float Range(float min, float max) => Maths.Lerp(min, max, Value);

@@ -1,7 +1,7 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>A piece of behaviour on a scene object. The engine calls the virtual methods that it overrides.</summary>
-public abstract class Component
+public abstract class Component : IPlaced
 {
     private bool isEnabled = true;
     [NotCopied] private bool isCreated;

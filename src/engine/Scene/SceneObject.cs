@@ -1,7 +1,7 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>A named node of the scene: a transform and the components on it.</summary>
-public sealed class SceneObject
+public sealed class SceneObject : IPlaced
 {
     // Callbacks may change the hierarchy, so an activation first notes whom to tell. Nested ones stack up in here.
     private static readonly List<Component> toRefresh = [];

@@ -1,7 +1,7 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>An object's place in the hierarchy and in space. Y points up; drawing and physics ignore z.</summary>
-public class Transform
+public class Transform : IPlaced
 {
     private readonly List<Transform> children = [];
     private Vector3 localPosition;
@@ -120,6 +120,8 @@ public class Transform
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    Transform IPlaced.Transform => this;
 
     public void MakeLastSibling() => SiblingIndex = int.MaxValue;
 

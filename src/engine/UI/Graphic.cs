@@ -1,7 +1,7 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>What a UI object shows, and the shape by which it catches the pointer. An object has at most one.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IUiPlaced
 {
     public Color Color { get; set; } = Color.White;
 

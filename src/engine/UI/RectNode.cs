@@ -1,7 +1,7 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>The transform of a UI object: a rectangle held to its parent's rectangle by anchors.</summary>
-public sealed class RectNode : Transform
+public sealed class RectNode : Transform, IUiPlaced
 {
     private float depth;
 
@@ -57,6 +57,8 @@ public sealed class RectNode : Transform
         get => new(AnchorPoint + AnchoredPosition, depth);
         set => AnchoredPosition3D = value - new Vector3(AnchorPoint, 0);
     }
+
+    RectNode IUiPlaced.RectNode => this;
 
     private Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
 
