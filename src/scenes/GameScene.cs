@@ -1,3 +1,5 @@
+using Orvane;
+
 namespace Hollowcrest.Scenes;
 
 /// <summary>The second scene, in which the whole game is played.</summary>
@@ -6,5 +8,6 @@ public static class GameScene
     public static void Build(GameOptions options)
     {
         Theme.Camera();
+        GameLoading.MarkAsReadyToHide();
     }
 }

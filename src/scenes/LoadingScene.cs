@@ -1,3 +1,5 @@
+using Orvane;
+
 namespace Hollowcrest.Scenes;
 
 /// <summary>The first scene: the start-up modules and the loading screen.</summary>
@@ -6,9 +8,39 @@ public static class LoadingScene
     public static void Build(GameOptions options)
     {
         Theme.Camera();
+        BuildInitialiser();
+        BuildLoadingScreen();
+    }
 
+    public static TweenInitModule TweenModule() =>
+        new() { easingSettings = Assets.Json<EasingSettings>("tuning/easings") };
+
+    private static void BuildInitialiser()
+    {
+        var initialiser = new SceneObject("Initialiser");
+        var systemCanvas = SceneObject.Ui("System Canvas", initialiser.Transform).AsScreen(DrawOrder.Messages);
+        initialiser.Add(new Initialiser
+        {
+            systemCanvas = systemCanvas.Get<Canvas>(),
+            initSettings = new()
+            {
+                initModules =
+                [
+                    TweenModule(),
+                ],
+            },
+        });
+    }
+
+    private static void BuildLoadingScreen()
+    {
         var screen = Theme.Screen("Loading Screen", DrawOrder.Loading);
-        screen.Picture("Background", "title/loading").Fill();
-        screen.Caption("Text", "Loading..", 64).At(0, 190, 700, 100, Anchor.Bottom);
+        var background = screen.Picture("Background", "title/loading").Fill();
+        background.CatchesPointer = true;
+        screen.Add(new LoadingGraphics
+        {
+            backgroundImage = background,
+            loadingText = screen.Caption("Text", "Loading..", 64).At(0, 190, 700, 100, Anchor.Bottom),
+        });
     }
 }

@@ -14,6 +14,9 @@ public static class FreshGame
     /// <summary>Starts the engine with a camera and nothing of the game.</summary>
     public static void RunEngine(params Action<HeadlessGame>[] lives) => RunLives(Begin.EngineOnly, lives);
 
+    /// <summary>Starts the engine with a camera and the tween engine.</summary>
+    public static void RunCore(params Action<HeadlessGame>[] lives) => RunLives(Begin.Core, lives);
+
     /// <summary>Starts nothing: the body sets the host up and then calls Boot or Start itself.</summary>
     public static void RunUnstarted(params Action<HeadlessGame>[] lives) => RunLives(Begin.Unstarted, lives);
 
@@ -40,6 +43,8 @@ public static class FreshGame
                 game.Boot();
             else if (begin == Begin.EngineOnly)
                 game.Start();
+            else if (begin == Begin.Core)
+                game.StartCore();
 
             body(game);
             if (game.HasStarted)
@@ -51,6 +56,7 @@ public static class FreshGame
     {
         Unstarted,
         EngineOnly,
+        Core,
         Booted,
     }
 }

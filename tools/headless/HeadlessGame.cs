@@ -59,6 +59,13 @@ public sealed class HeadlessGame
         Log.ThrowIfFaulted();
     }
 
+    /// <summary>Starts the engine on a camera and the tween engine, with the game's easings.</summary>
+    public void StartCore() => Start(() =>
+    {
+        Theme.Camera();
+        LoadingScene.TweenModule().CreateOn(new SceneObject("Tween"));
+    });
+
     public void Step(int frames = 1, float delta = Clock.FixedDelta)
     {
         for (var i = 0; i < frames; i++)
