@@ -17,6 +17,8 @@ public sealed class Host
     public required IAudioOutput Audio { get; init; }
     public required IDevice Device { get; init; }
 
+    public IHttp Http { get; init; } = new NetworkHttp();
+
     /// <summary>The folder that holds the art, the sounds, the levels and the tuning.</summary>
     public string AssetFolder { get; init; } = InstalledAssets;
 }
