@@ -8,6 +8,7 @@ public static class GameScene
     public static void Build(GameOptions options)
     {
         Theme.Camera();
+        PaymentServices.Build(options);
         GameLoading.MarkAsReadyToHide();
     }
 }

@@ -20,12 +20,14 @@ public sealed class HeadlessGame
 
     public string DataFolder { get; }
 
-    /// <summary>May be replaced before the start, as may the asset folder and the seed.</summary>
+    /// <summary>May be replaced before the start, as may the asset folder, the seed and the network.</summary>
     public IDataFolder Files { get; set; }
 
     public string AssetFolder { get; set; } = Host.InstalledAssets;
 
     public int Seed { get; set; } = 1;
+
+    public IHttp Http { get; set; } = new NetworkHttp();
 
     public ManualClock WallClock { get; }
 
@@ -49,6 +51,9 @@ public sealed class HeadlessGame
         HasStarted = true;
         GameScenes.Start(NewHost(), Seed, options ?? new GameOptions());
         Until(() => Stage.Roots.All(root => root.SceneObject.Name != "Loading Screen"), "the loading screen to go");
+
+        // The payment side seeds the generator once from the wall clock, which is the same in every headless game.
+        RandomCenter.Instance.InitState(Seed);
     }
 
     /// <summary>Starts the engine on scenes of the caller's own; with none, on a camera alone.</summary>
@@ -145,6 +150,7 @@ public sealed class HeadlessGame
         Font = Display,
         Audio = Audio,
         Device = Device,
+        Http = Http,
         AssetFolder = AssetFolder,
     };
 }
