@@ -21,6 +21,12 @@ internal static class CommandLine
         Description = "The payment configuration, in place of the one in the data folder",
     };
 
+    private static readonly Option<FileInfo> browser = new Option<FileInfo>("--browser")
+    {
+        HelpName = "PATH",
+        Description = "The Chromium, Chrome or Edge that shows payment pages, in place of the one that is found",
+    }.AcceptExistingOnly();
+
     private static readonly Option<bool> dev = new("--dev") { Description = "Show the developer overlay" };
 
     private static string UserDataFolder => Environment.GetFolderPath(
@@ -29,7 +35,10 @@ internal static class CommandLine
     /// <returns>The program's exit code.</returns>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var command = new RootCommand("Fling, merge and brew in a witch's hollow.") { dataDir, paymentConfig, dev };
+        var command = new RootCommand("Fling, merge and brew in a witch's hollow.")
+        {
+            dataDir, paymentConfig, browser, dev,
+        };
         command.SetAction(parsed => play(OptionsIn(parsed)));
 
         var result = command.Parse(args);
@@ -48,7 +57,8 @@ internal static class CommandLine
         {
             ShowsDevOverlay = parsed.GetValue(dev),
             PaymentConfig = parsed.GetValue(paymentConfig)?.FullName,
-        });
+        },
+        parsed.GetValue(browser)?.FullName);
 
     private static string UsageOf(Option option) =>
         option.HelpName is { } value ? $"[{option.Name} {value}]" : $"[{option.Name}]";

@@ -24,6 +24,7 @@ public static class Launcher
         using var leaving = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Leave);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Leave);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Leave);
         try
         {
             using var window = new GameWindow(options, log, start, leaving.Token);

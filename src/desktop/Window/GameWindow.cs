@@ -15,6 +15,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly WindowDisplay display;
     private readonly Typeface typeface;
     private readonly Speaker speaker;
+    private readonly ChromiumBrowser? browser;
     private readonly Host host;
     private WindowInput? input;
     private Painter? painter;
@@ -28,6 +29,7 @@ internal sealed class GameWindow : Xna.Game
         display = new WindowDisplay(Window, art);
         typeface = Typeface.Load(Host.InstalledAssets, log);
         speaker = new Speaker(log);
+        browser = (options.Browser ?? BrowserFinder.Find()) is { } program ? new ChromiumBrowser(program) : null;
         host = new Host
         {
             Log = log,
@@ -37,6 +39,7 @@ internal sealed class GameWindow : Xna.Game
             Font = typeface,
             Audio = speaker,
             Device = new DesktopDevice(),
+            Browser = browser,
         };
 
         _ = new Xna.GraphicsDeviceManager(this)
@@ -100,6 +103,7 @@ internal sealed class GameWindow : Xna.Game
     {
         if (disposing)
         {
+            browser?.Dispose();
             input?.Dispose();
             art.Dispose();
             speaker.Dispose();

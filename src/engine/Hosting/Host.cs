@@ -19,6 +19,9 @@ public sealed class Host
 
     public IHttp Http { get; init; } = new NetworkHttp();
 
+    /// <summary>None on a machine without a browser that the game can drive.</summary>
+    public IWebBrowser? Browser { get; init; }
+
     /// <summary>The folder that holds the art, the sounds, the levels and the tuning.</summary>
     public string AssetFolder { get; init; } = InstalledAssets;
 }

@@ -1,7 +1,10 @@
 namespace Hollowcrest.Engine;
 
 /// <summary>A key going down, or, with <see cref="Key.None"/>, a character being typed.</summary>
-public readonly record struct KeyStroke(Key Key, KeyModifiers Modifiers = KeyModifiers.None, char Character = '\0');
+public readonly record struct KeyStroke(Key Key, KeyModifiers Modifiers = KeyModifiers.None, char Character = '\0')
+{
+    public bool IsPaste => Key == Key.V && Modifiers.HasFlag(KeyModifiers.Control);
+}
 
 /// <summary>The keys that mean something besides the character that they type.</summary>
 public enum Key

@@ -31,7 +31,7 @@ public sealed class InputField : Component, IKeyTarget
         set => Change(CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value, Caret);
     }
 
-    public string ShownText => Content == InputContent.Password ? new(Mask, text.Length) : text;
+    public string ShownText => Content == InputContent.Password ? new(Mask, text.Length) : text.Replace('\n', ' ');
 
     /// <summary>How many characters stand before the caret.</summary>
     public int Caret { get; set => field = Math.Clamp(value, 0, text.Length); }
@@ -57,7 +57,7 @@ public sealed class InputField : Component, IKeyTarget
             case Key.None:
                 Insert(stroke.Character.ToString());
                 break;
-            case Key.V when stroke.Modifiers.HasFlag(KeyModifiers.Control):
+            case Key.V when stroke.IsPaste:
                 Insert(Host.Current.Device.Clipboard);
                 break;
             case Key.Left or Key.Right:

@@ -3,7 +3,8 @@ namespace Hollowcrest.Scenes;
 /// <summary>The shared pieces of lists and forms.</summary>
 public static class FormPieces
 {
-    private const float FieldHeight = 110;
+    public const float FieldHeight = 110;
+
     private const float CaretWidth = 4;
     private static readonly Insets fieldPadding = new(32, 8);
 
@@ -49,5 +50,9 @@ public static class FormPieces
             });
             return field;
         }
+
+        /// <summary>The name of an input field, over its box.</summary>
+        public Label FieldTitle(string text) =>
+            parent.Writing("Title", text, 40, Anchor.Left).Fill(new(14, -58, 70, FieldHeight + 4));
     }
 }

@@ -17,6 +17,9 @@ public static class Palette
     public static readonly Color Heart = Color.FromHex("#FF5C7A");
     public static readonly Color Magic = Color.FromHex("#B48CFF");
 
+    /// <summary>For what is wrong, dark enough to read on parchment.</summary>
+    public static readonly Color Warning = Color.FromHex("#C2362B");
+
     /// <summary>Laid over whatever is behind a pop-up.</summary>
     public static readonly Color Dim = Color.FromHex("#120C2CCC");
 }
