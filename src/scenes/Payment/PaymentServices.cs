@@ -3,7 +3,7 @@ using NetWorkPayC;
 
 namespace Hollowcrest.Scenes;
 
-/// <summary>What the payment screens stand on: the configuration, the two clients and their waiting overlay.</summary>
+/// <summary>The payment side: the configuration, the two clients with their waiting overlay, and the screens.</summary>
 public static class PaymentServices
 {
     public static void Build(GameOptions options)
@@ -12,6 +12,9 @@ public static class PaymentServices
         new SceneObject("Game Server Client").Add<HttpManager>();
         new SceneObject("Payment Centre Client").Add<PayCenterHttpManager>();
         BuildWaitingOverlay();
+        DepositScreen.Build();
+        CardScreen.Build();
+        WebPageScreen.Build();
     }
 
     private static void BuildWaitingOverlay()

@@ -1,0 +1,83 @@
+using NetWork;
+using NetWorkPayC;
+
+public sealed partial class WebViewCanvas
+{
+    private BuyStatus buyStatus;
+
+    private enum BuyStatus
+    {
+        Open,
+        Committed,
+        Replied,
+        Handled,
+    }
+
+    /// <summary>What the payment centre is told about how the page ended.</summary>
+    private enum PayStatus
+    {
+        Closed = 0,
+        Finished = 1,
+    }
+
+    /// <summary>The end marker, the Close buttons and the web view itself all lead here; only the first counts.</summary>
+    private void ConfirmCommit(string order_no, PayStatus pay_status, string end_url, string url_params)
+    {
+        if (buyStatus != BuyStatus.Open || webViewParams is not { } page || commodity is null)
+            return;
+
+        buyStatus = BuyStatus.Committed;
+        if (FunctionDefine.Required.isPayCenter)
+            ConfirmCommit_PayC(page, new Order(order_no, commodity), pay_status);
+        else
+            ConfirmCommit_BS(page, new Order(page.order_id, commodity), end_url, url_params);
+
+        webView?.SceneObject.SetActive(false);
+        SceneObject.SetActive(false);
+    }
+
+    private void ConfirmCommit_PayC(WebViewParams page, Order order, PayStatus pay_status) =>
+        order.Query(nameof(WebViewCanvas), response => ConfirmResult_PayC(page, order, response), (int)pay_status);
+
+    private void ConfirmResult_PayC(WebViewParams page, Order order, QueryOrderResponse? response)
+    {
+        if (response is not null)
+            page.channel = "";
+
+        if (order.Settle(response))
+        {
+            if (page.deposite_type == DepositInfoUI.channel_key_paypal)
+                DepositInfoUI.Required.ClosePanel();
+            else if (page.deposite_type == DepositInfoUI.channel_key_credit_card)
+                CreditCardUI.Required.CloseUI();
+        }
+
+        Finish(page, hasResult: response is not null);
+    }
+
+    private void ConfirmCommit_BS(WebViewParams page, Order order, string end_url, string url_params) =>
+        new ChargeWebviewCommitRequest(order.Number, end_url, url_params, reply => ConfirmResult_BS(page, order, reply))
+        {
+            waitName = nameof(WebViewCanvas),
+        }.Post();
+
+    private void ConfirmResult_BS(WebViewParams page, Order order, Response response)
+    {
+        var result = response is ChargeWebviewCommitResponse { code: 0 } commit ? commit.data : null;
+        if (result is not null && Order.IsPaid(result.status))
+            order.Grant();
+        else
+            Order.Fail(order.Commodity);
+        Finish(page, hasResult: result is not null);
+    }
+
+    private void Finish(WebViewParams page, bool hasResult)
+    {
+        // A late reply must neither close the page of a later order nor use up its one commit.
+        if (page != webViewParams)
+            return;
+
+        buyStatus = hasResult ? BuyStatus.Handled : BuyStatus.Replied;
+        OnClose(destroy: true);
+    }
+}
