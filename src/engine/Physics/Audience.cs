@@ -43,7 +43,9 @@ internal sealed class Audience
     });
 
     private static void Tell<TListener, TNews>(
-        List<(Component Component, TListener Listener)> members, TNews news, Action<(TListener Listener, TNews News)> call)
+        List<(Component Component, TListener Listener)> members,
+        TNews news,
+        Action<(TListener Listener, TNews News)> call)
     {
         for (var i = 0; i < members.Count; i++)
         {

@@ -16,7 +16,7 @@ public abstract class Collider : Component
     /// <summary>The nearest rigid body on or above the object. Without one the collider is static.</summary>
     public RigidBody? Body => SceneObject.FindInParents<RigidBody>();
 
-    /// <summary>Rises with every enabling, so that what happened to a pooled object's last life is not its own.</summary>
+    /// <summary>Rises with every enabling, which tells one life of a pooled object from the next.</summary>
     [field: NotCopied]
     internal int Ticket { get; private set; }
 

@@ -15,7 +15,7 @@ public sealed class CircleCollider : Collider
 
     private protected override void Trace(Outline outline, Matrix3x2 toWorld)
     {
-        var scale = Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        var scale = Math.Max(toWorld.X.Length(), toWorld.Y.Length());
         outline.Set([Vector2.Zero], Offset, toWorld, Radius * scale);
     }
 }

@@ -16,8 +16,8 @@ public interface IContactListener
 }
 
 /// <summary>
-/// Like <see cref="IContactListener"/>, for overlaps in which either collider is a trigger. Two static colliders, or
-/// two of one body, take no notice of each other.
+/// Like <see cref="IContactListener"/>, for overlaps in which either collider is a trigger. Walls overlap nothing, and
+/// two static triggers, or two colliders of one body, take no notice of each other.
 /// </summary>
 public interface ITriggerListener
 {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hollowcrest.Engine;
 
-/// <summary>Finds what the triggers overlap, at a fraction of the time and none of the garbage of the library.</summary>
+/// <summary>Finds what the triggers overlap, without the cost and the garbage of the library's sensors.</summary>
 internal static class Overlaps
 {
     private static readonly List<Entry> entries = [];
@@ -14,7 +14,8 @@ internal static class Overlaps
         entries.Clear();
         foreach (var collider in colliders)
         {
-            if (collider is { IsInWorld: true, Outline: var outline })
+            var isWall = collider is { IsTrigger: false, Carrier: null };
+            if (!isWall && collider is { IsInWorld: true, Outline: var outline })
                 entries.Add(new(outline.Min, outline.Max, collider.IsTrigger, collider.Carrier, outline, collider));
         }
 

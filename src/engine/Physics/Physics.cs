@@ -1,6 +1,6 @@
 namespace Hollowcrest.Engine;
 
-/// <summary>Questions to the physics world. They see solid colliders only, where their transforms are right now.</summary>
+/// <summary>Questions to the physics world. They see solid colliders only, where those are right now.</summary>
 public static class Physics
 {
     public static Collider? OverlapPoint(Vector2 point) => OverlapCircle(point, 0);
@@ -20,7 +20,7 @@ public static class Physics
         return null;
     }
 
-    /// <summary>Lets two solid colliders pass through each other, until this is undone or one is switched off.</summary>
+    /// <summary>Lets two solid colliders pass through each other, until it is undone or one is disabled.</summary>
     public static void IgnoreCollision(Collider one, Collider other, bool ignore = true)
     {
         one.Ignored.Remove(other);

@@ -28,6 +28,9 @@ public sealed class RigidBody : Component
 
     internal bool IsInWorld => IsRunning && IsSimulated;
 
+    [field: NotCopied]
+    internal int Ticket { get; private set; }
+
     /// <summary>The body's counterpart in the solver, while it is in the world.</summary>
     [field: NotCopied]
     internal Body? Twin { get; private set; }
@@ -47,7 +50,7 @@ public sealed class RigidBody : Component
             force += amount;
     }
 
-    protected override void WhenEnabled() => Simulation.Add(this);
+    protected override void WhenEnabled() => Ticket = Simulation.Add(this);
 
     protected override void WhenDisabled()
     {

@@ -6,13 +6,18 @@ internal static class Simulation
     private static readonly List<RigidBody> bodies = [];
     private static readonly TouchReporter contacts = new(TellContact);
     private static readonly TouchReporter overlaps = new(TellOverlap);
-    private static readonly HashSet<(RigidBody Body, Collider Other)> staysTold = [];
+    private static readonly HashSet<long> staysTold = [];
     private static int lastTicket;
 
     /// <summary>In the order in which they were enabled.</summary>
     public static List<Collider> Colliders { get; } = [];
 
-    public static void Add(RigidBody body) => bodies.Add(body);
+    /// <returns>The body's ticket.</returns>
+    public static int Add(RigidBody body)
+    {
+        bodies.Add(body);
+        return ++lastTicket;
+    }
 
     public static void Remove(RigidBody body) => bodies.Remove(body);
 
@@ -58,7 +63,9 @@ internal static class Simulation
     {
         if (!listener.Audience.HearsTriggers)
             return;
-        if (change != TouchChange.Stayed || listener.Carrier is not { } body || staysTold.Add((body, other)))
+
+        var hearer = listener.Carrier?.Ticket ?? listener.Ticket;
+        if (change != TouchChange.Stayed || staysTold.Add(Touch.KeyOf(hearer, other.Ticket)))
             listener.Audience.TellTrigger(other, change);
     }
 }

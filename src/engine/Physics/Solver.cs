@@ -157,7 +157,11 @@ internal static class Solver
         }
 
         var earlier = touches[index];
-        touches[index] = earlier with { Impulse = earlier.Impulse + touch.Impulse, IsBlow = earlier.IsBlow || touch.IsBlow };
+        touches[index] = earlier with
+        {
+            Impulse = earlier.Impulse + touch.Impulse,
+            IsBlow = earlier.IsBlow || touch.IsBlow,
+        };
     }
 
     private static Collider ColliderOf(Fixture fixture) => (Collider)fixture.Tag;

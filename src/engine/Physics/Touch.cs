@@ -8,7 +8,7 @@ internal readonly struct Touch : IComparable<Touch>
     public Touch(Collider one, Collider other)
     {
         (First, Second) = one.Ticket < other.Ticket ? (one, other) : (other, one);
-        key = KeyOf(First, Second);
+        key = KeyOf(First.Ticket, Second.Ticket);
     }
 
     public Collider First { get; }
@@ -23,11 +23,11 @@ internal readonly struct Touch : IComparable<Touch>
     public bool IsBlow { get; init; }
 
     /// <summary>One of the two has since been switched off and on again, as when a pool hands it out anew.</summary>
-    public bool IsOutlived => key != KeyOf(First, Second);
+    public bool IsOutlived => key != KeyOf(First.Ticket, Second.Ticket);
 
     public bool HasLapsed => IsOutlived || !First.IsInWorld || !Second.IsInWorld;
 
-    public static long KeyOf(Collider first, Collider second) => (long)first.Ticket << 32 | (uint)second.Ticket;
+    public static long KeyOf(int firstTicket, int secondTicket) => ((long)firstTicket << 31) + secondTicket;
 
     public int CompareTo(Touch other) => key.CompareTo(other.key);
 }

@@ -1,6 +1,6 @@
 namespace Hollowcrest.Engine;
 
-/// <summary>Compares the pairs of a step with those of the last, and tells both sides of each what has changed.</summary>
+/// <summary>Compares the pairs of a step with those of the last, and tells both sides what has changed.</summary>
 internal sealed class TouchReporter(TouchReporter.Tell tell)
 {
     private List<Touch> standing = [];
