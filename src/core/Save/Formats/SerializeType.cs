@@ -1,0 +1,8 @@
+namespace Orvane;
+
+public enum SerializeType
+{
+    Binary,
+    Xml,
+    Json,
+}
