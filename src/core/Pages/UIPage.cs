@@ -1,0 +1,38 @@
+namespace Orvane;
+
+/// <summary>A screen of the game, on a canvas of its own that the <see cref="UIController"/> turns on and off.</summary>
+public abstract class UIPage : Component
+{
+    /// <summary>From the start of the show animation to the end of the hide animation.</summary>
+    public bool IsPageDisplayed { get; set; }
+
+    public Canvas Canvas { get; private set; } = null!;
+
+    public InputRaycaster InputRaycaster { get; private set; } = null!;
+
+    public void CacheComponents()
+    {
+        Canvas = SceneObject.Get<Canvas>();
+        InputRaycaster = SceneObject.Get<InputRaycaster>();
+    }
+
+    public abstract void Initialise();
+
+    /// <summary>May report its end through <see cref="UIController.OnPageOpened"/>.</summary>
+    public abstract void PlayShowAnimation();
+
+    /// <summary>Must report its end through <see cref="UIController.OnPageClosed"/>.</summary>
+    public abstract void PlayHideAnimation();
+
+    /// <summary>Hides the page at once, without events.</summary>
+    public virtual void Unload() => IsPageDisplayed = Canvas.IsEnabled = false;
+
+    public void EnableCanvas() => IsPageDisplayed = Canvas.IsEnabled = true;
+
+    /// <summary>Whichever page closes, the game page takes input again.</summary>
+    public void DisableCanvas()
+    {
+        IsPageDisplayed = Canvas.IsEnabled = false;
+        UIController.SetGameUIInputState(true);
+    }
+}
