@@ -27,6 +27,9 @@ public static class LoadingScene
                 initModules =
                 [
                     TweenModule(),
+                    new PrefsInitModule { prefsSettings = Assets.Json<PrefsSettings>("tuning/preferences") },
+                    new AudioControllerInitModule { audioSettings = Assets.Json<AudioSettings>("tuning/audio") },
+                    new FloatingMessageInitModule { canvas = MessageCanvas.Build() },
                 ],
             },
         });

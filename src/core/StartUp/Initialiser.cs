@@ -23,6 +23,7 @@ public sealed class Initialiser : Component
             return;
 
         initSettings.StartInit(this);
+        AudioController.CreateAudioListener();
         IsStartInitialized = true;
         if (loadingScene)
             GameLoading.LoadGameScene();
@@ -44,6 +45,12 @@ public sealed class Initialiser : Component
     }
 
     protected override void FirstFrame() => Initialise(loadingScene: true);
+
+    protected override void FocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveController.Save();
+    }
 
     protected override void WhenDestroyed()
     {
