@@ -1,0 +1,8 @@
+namespace Orvane.BubbleMerge;
+
+/// <summary>The scenery behind a field.</summary>
+public enum LevelBackgroundType
+{
+    BlueBack,
+    GreenBack,
+}

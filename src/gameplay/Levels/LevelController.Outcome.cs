@@ -1,0 +1,74 @@
+namespace Orvane.BubbleMerge;
+
+// Winning, losing, and holding either back while a pop-up is open.
+public sealed partial class LevelController
+{
+    private const float EffectCheckDelay = 1.5f;
+
+    private static TweenCase? effectCheckTweenCase;
+    private static Pause? pause;
+
+    /// <summary>The field reads the pointer and keeps a pair in play only while this is set.</summary>
+    public static bool IsGameplayActive { get; set; }
+
+    public static void LevelComplete()
+    {
+        // A finished recipe outweighs a loss that fell due behind the same pop-up.
+        pause?.DueOutcome = LevelComplete;
+        if (!IsGameplayActive)
+            return;
+
+        Shell.OnLevelCompleted();
+        SaveController.MarkAsSaveIsRequired();
+        AudioController.PlaySound(AudioController.Sounds.winSound);
+        IsGameplayActive = false;
+    }
+
+    public static void LevelFail()
+    {
+        pause?.DueOutcome ??= LevelFail;
+        if (!IsGameplayActive)
+            return;
+
+        Shell.OnLevelFailed();
+        AudioController.PlaySound(AudioController.Sounds.loseSound);
+        IsGameplayActive = false;
+    }
+
+    /// <summary>Loses the level if, a moment from now, ice and crates have left nothing to fling.</summary>
+    public static void OnSpecialEffectAdded()
+    {
+        effectCheckTweenCase.KillActive();
+        effectCheckTweenCase = Tween.DelayedCall(EffectCheckDelay, static () =>
+        {
+            if (!LevelBehavior.IsActiveBubbleExists())
+                LevelFail();
+        }).EndsWith(Lifetime);
+    }
+
+    public static void OnGamePopupOpened()
+    {
+        if (!IsGameplayActive)
+            return;
+
+        IsGameplayActive = false;
+        pause = new Pause();
+        Lifetime.WhenEnded(static () => pause = null);
+    }
+
+    public static void OnGamePopupClosed()
+    {
+        if (pause is not { DueOutcome: var dueOutcome })
+            return;
+
+        pause = null;
+        IsGameplayActive = true;
+        dueOutcome?.Invoke();
+    }
+
+    /// <summary>A running level that a pop-up has interrupted.</summary>
+    private sealed class Pause
+    {
+        public SimpleCallback? DueOutcome { get; set; }
+    }
+}
