@@ -15,7 +15,7 @@ public sealed partial class BubbleBehavior : IContactListener
         MergingPartner = mergingBubble;
     }
 
-    void IContactListener.ContactBegan(Contact contact)
+    void IContactListener.ContactEntered(Contact contact)
     {
         if (contact.OtherBodyObject.Tag == PhysicsHelper.TAG_BUBBLE)
             Meet(contact.OtherBodyObject.Get<BubbleBehavior>(), contact);

@@ -43,10 +43,15 @@ public sealed partial class LevelBehavior : Component
         DestroyItems();
         items.AddRange(levelItems.Select(item => Place(database.GetItem(item.Type)!.Template, item)));
 
-        foreach (var pair in items.Select(item => item.Find<TeleportBehavior>()).OfType<TeleportBehavior>().Chunk(2))
+        var teleports = items.Select(item => item.Find<TeleportBehavior>()).OfType<TeleportBehavior>();
+        foreach (var (pairIndex, pair) in teleports.Chunk(2).Index())
         {
-            if (pair is [var first, var second])
-                (first.Neighbour, second.Neighbour) = (second, first);
+            if (pair is not [var first, var second])
+                continue;
+
+            (first.Neighbour, second.Neighbour) = (second, first);
+            first.ShowPair(pairIndex);
+            second.ShowPair(pairIndex);
         }
 
         bombData.Clear();
