@@ -1,6 +1,6 @@
 namespace Orvane.BubbleMerge;
 
-/// <summary>A cage that flaps about the field and carries off the first free bubble it meets, until it is hit.</summary>
+/// <summary>Flaps about the field and carries off the first free bubble it meets, until it is hit.</summary>
 public sealed class CageBehavior : Component, IContactListener, ITriggerListener
 {
     private const float STUCK_RESET_TIME = 3;

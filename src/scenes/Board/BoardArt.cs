@@ -5,13 +5,13 @@ namespace Hollowcrest.Scenes;
 /// <summary>What the builders of the board pieces share.</summary>
 internal static class BoardArt
 {
-    /// <summary>The board's pictures are drawn larger than they are used, to stay crisp when a hit swells them.</summary>
+    /// <summary>The pictures are drawn larger than they are used, to stay crisp when a hit swells them.</summary>
     private const float PictureUnitsPerWorldUnit = 178.3f;
 
     /// <summary>One swing there and back over a run of an animation, between -1 and 1.</summary>
     public static float Swing(float run) => MathF.Sin(run * MathF.Tau);
 
-    /// <summary>A template for something that stands firm. It counts as a wall, so the cage turns away from it.</summary>
+    /// <summary>A template that stands firm. It counts as a wall, so the cage turns away from it.</summary>
     public static SceneObject Obstacle(string name, Collider collider)
     {
         var obstacle = Template.Create(name);
@@ -26,7 +26,8 @@ internal static class BoardArt
         public SpriteRenderer Piece(string picture, int order = DrawOrder.BoardPieces, Vector2 position = default)
         {
             var sprite = $"board/{picture}";
-            return parent.Art(picture, sprite, Assets.Sprite(sprite).Size.X / PictureUnitsPerWorldUnit, order, position);
+            var width = Assets.Sprite(sprite).Size.X / PictureUnitsPerWorldUnit;
+            return parent.Art(picture, sprite, width, order, position);
         }
 
         /// <summary>The faint panel that marks out a zone.</summary>

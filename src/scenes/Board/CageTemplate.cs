@@ -29,7 +29,12 @@ public static class CageTemplate
                 new("Gulp", 0.45f, figure.Gulp) { Next = "Fly" },
                 new("Reel", 0.7f, figure.Reel) { Loops = true },
             ],
-            Transitions = [new(null, "Reel", "IsStunned"), new("Reel", "Fly", "IsStunned", false), new("Fly", "Gulp", "Capture")],
+            Transitions =
+            [
+                new(From: null, "Reel", "IsStunned"),
+                new("Reel", "Fly", "IsStunned", Value: false),
+                new("Fly", "Gulp", "Capture"),
+            ],
         };
         cage.Add(new CageBehavior
         {

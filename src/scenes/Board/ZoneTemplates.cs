@@ -77,9 +77,10 @@ public static class ZoneTemplates
 
         var cloud = zone.Piece("wind_source", position: new(-0.2f, 0.05f)).Transform;
         zone.Idles(1.1f, run => cloud.LocalScale = new(1 + 0.06f * Swing(run), 1 - 0.05f * Swing(run), 1));
+        var gusts = zone.Child("Gusts", new(0.45f, 0));
         zone.Add(new WindZoneBehavior
         {
-            windParticle = zone.Child("Gusts", new(0.45f, 0)).AddParticles("wind", DrawOrder.Zones + 1, playsWhenEnabled: true),
+            windParticle = gusts.AddParticles("wind", DrawOrder.Zones + 1, playsWhenEnabled: true),
             force = tuning.Force,
             initialForce = tuning.InitialForce,
             sideForce = tuning.SideForce,

@@ -17,6 +17,7 @@ public sealed class IceZoneBehavior : ResizableZone, IContactListener
         ice.PlayFadeAnimation();
         AudioController.PlaySound(AudioController.Sounds.freezingSound);
         Bounce();
-        ice.LaunchAndDisablePhysics(PullImpulse * (Transform.Position - bubble.Transform.Position).Unit(), SettleDuration);
+        var towardsZone = (Transform.Position - bubble.Transform.Position).Unit();
+        ice.LaunchAndDisablePhysics(PullImpulse * towardsZone, SettleDuration);
     }
 }

@@ -40,7 +40,8 @@ public sealed class WindZoneBehavior : PushingZone
             return;
         }
 
+        var side = position.Y > Transform.Position.Y ? Vector2.UnitY : -Vector2.UnitY;
         body.AddForce(Clock.FixedDelta * closeness * force * Axis);
-        body.AddForce(Clock.FixedDelta * sideForce * (position.Y > Transform.Position.Y ? Vector2.UnitY : -Vector2.UnitY));
+        body.AddForce(Clock.FixedDelta * sideForce * side);
     }
 }
