@@ -1,0 +1,22 @@
+using Orvane.BubbleMerge;
+
+namespace Orvane;
+
+/// <summary>An icon on its way to a target widget. Deactivating it abandons the flight.</summary>
+public abstract class FlyingObjectBehavior : Component
+{
+    protected ObjectData objectData = null!;
+    protected RequirementBehavior requirementBehavior = null!;
+    protected SimpleCallback? onCompleted;
+
+    public void Initialise(ObjectData objectData, RequirementBehavior requirementBehavior, SimpleCallback? onCompleted)
+    {
+        this.objectData = objectData;
+        this.requirementBehavior = requirementBehavior;
+        this.onCompleted = onCompleted;
+    }
+
+    public abstract void Activate(Sprite icon);
+
+    public abstract void Clear();
+}
