@@ -1,4 +1,5 @@
 using Orvane;
+using Orvane.Map;
 
 namespace Hollowcrest.Scenes;
 
@@ -9,6 +10,34 @@ public static class GameScene
     {
         Theme.Camera();
         PaymentServices.Build(options);
-        GameLoading.MarkAsReadyToHide();
+
+        var holder = new SceneObject("Scripts Holder");
+        holder.Add<PoolManager>();
+        holder.Add(new GameController { uiController = Pages(options) });
+        holder.Add(new ParticlesController { particles = [.. PlayPieces.Particles()] });
+        holder.Add<FloatingTextController>();
+        holder.Add(new CurrenciesController { currenciesDatabase = Coins.Database() });
+        holder.Add(new LivesManager { data = Assets.Json<LivesData>("tuning/lives") });
+        holder.Add(new MapBehavior { data = LevelMap.Data(), lightTransform = new SceneObject("Light").Transform });
+        holder.AddGameplay(new GameShell());
+    }
+
+    private static UIController Pages(GameOptions options)
+    {
+        var canvas = Theme.Screen("Pages", DrawOrder.LevelLabel);
+        var gamePage = GameScreen.Build(canvas, canvas.LevelLabel(), options);
+        return canvas.Add(new UIController
+        {
+            pages =
+            [
+                MenuScreen.Build(canvas),
+                gamePage,
+                WonScreen.Build(canvas),
+                LostScreen.Build(canvas),
+                StoreScreen.Build(canvas),
+            ],
+            gamePage = gamePage,
+            currencyCloud = Coins.RewardCloud(),
+        });
     }
 }

@@ -13,8 +13,10 @@ public static class DrawOrder
     public const int Aim = 70;
     public const int Effects = 80;
     public const int Map = 90;
+    public const int LevelLabel = 95;
     public const int GamePage = 100;
     public const int Tutorial = 110;
+    public const int GamePopUps = 115;
     public const int MainMenu = 120;
     public const int Results = 130;
     public const int Store = 140;

@@ -22,7 +22,7 @@ public class CurrenciesController : Component
             var type = currency.CurrencyType;
             if (!currenciesLink.TryAdd(type, index))
                 Log.Error($"[Currency Syste]: Currency with type {type} added to database twice!");
-            currency.save = SaveController.GetSaveObject<Currency.Save>($"currency:{(int)type}");
+            currency.save = SaveController.GetSaveObject<Currency.Save>($"currency:{(int)type}")!;
         }
     }
 

@@ -24,5 +24,7 @@ public sealed class GameShell : IGameShell
 
     public void OnLevelFailed() => GameController.OnLevelFailed();
 
-    public void OnLevelCleared() => UIController.GamePage.FlyingObjects.Recall();
+    public void OnLevelCleared()
+    {
+    }
 }

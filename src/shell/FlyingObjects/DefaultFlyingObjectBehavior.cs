@@ -36,6 +36,7 @@ public sealed class DefaultFlyingObjectBehavior : FlyingObjectBehavior
 
     protected override void WhenDisabled()
     {
+        juicyBounce.Clear();
         shrinkCase.KillActive();
         flightCase.KillActive();
     }
@@ -46,7 +47,7 @@ public sealed class DefaultFlyingObjectBehavior : FlyingObjectBehavior
         requirementBehavior.OnFlyingObjectHitted();
         flightCase = Tween.DelayedCall(LingerTime, () =>
         {
-            SceneObject.SetActive(false);
+            Deactivate();
             onCompleted?.Invoke();
         });
     }

@@ -2,7 +2,7 @@ using Orvane.BubbleMerge;
 
 namespace Orvane;
 
-/// <summary>An icon on its way to a target widget. Deactivating it abandons the flight.</summary>
+/// <summary>An icon on its way to a target widget.</summary>
 public abstract class FlyingObjectBehavior : Component
 {
     protected ObjectData objectData = null!;
@@ -19,4 +19,7 @@ public abstract class FlyingObjectBehavior : Component
     public abstract void Activate(Sprite icon);
 
     public abstract void Clear();
+
+    /// <summary>Returns the icon to its pool, and abandons its flight if that is still under way.</summary>
+    public void Deactivate() => SceneObject.SetActive(false);
 }

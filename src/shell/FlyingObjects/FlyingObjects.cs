@@ -9,11 +9,9 @@ public sealed class FlyingObjects
     public required ObjectData defaultCase;
     public ObjectData[] customCases = [];
 
-    private IEnumerable<ObjectData> Cases => customCases.Prepend(defaultCase);
-
     public void Initialise()
     {
-        foreach (var objectData in Cases)
+        foreach (var objectData in customCases.Prepend(defaultCase))
             objectData.Initialise(containerTransform);
     }
 
@@ -27,13 +25,9 @@ public sealed class FlyingObjects
         var flying = objectData.Pool.GetPooledObject(position, true)!.Get<FlyingObjectBehavior>();
         flying.Initialise(objectData, requirementBehavior, onCompleted);
         flying.Activate(icon);
-        return flying;
-    }
 
-    /// <summary>Ends every flight short of its target, so that no icon of one level counts for the next.</summary>
-    public void Recall()
-    {
-        foreach (var objectData in Cases)
-            objectData.Pool.ReturnToPoolEverything(false);
+        // The icon outlives its level when the player retries at once; it must not count for the next one.
+        LevelController.Lifetime.WhenEnded(flying.Deactivate);
+        return flying;
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class LivesManager : Component
     protected override void FirstFrame()
     {
         instance = this;
-        save = SaveController.GetSaveObject<LivesSave>("Lives");
+        save = SaveController.GetSaveObject<LivesSave>("Lives")!;
         save.Init(data);
         SetLifes(Lives);
         if (save.infiniteLives)

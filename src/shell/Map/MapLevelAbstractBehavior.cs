@@ -39,7 +39,7 @@ public abstract class MapLevelAbstractBehavior : Component
 
     protected override void WhenCreated() => button.Clicked += OnButtonClicked;
 
-    protected override void FirstFrame() => MainMenu ??= UIController.GetPage<UIMainMenu>();
+    protected override void FirstFrame() => MainMenu ??= UIController.GetPage<UIMainMenu>()!;
 
     protected abstract void InitOpen();
 

@@ -5,7 +5,7 @@ public static class PageExtensions
 {
     extension(UIController)
     {
-        public static UIGame GamePage => UIController.GetPage<UIGame>();
+        public static UIGame GamePage => UIController.GetPage<UIGame>()!;
     }
 
     /// <summary>One beat of the swell that draws the eye to a page's main button.</summary>

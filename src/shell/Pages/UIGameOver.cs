@@ -94,7 +94,7 @@ public sealed class UIGameOver : UIPage
         }
 
         requirements.Clear();
-        requirements.AddRange(LevelController.LevelBehavior.Requirements.Select(CreateResult));
+        requirements.AddRange(LevelController.LevelBehavior.GetRequirements().Select(CreateResult));
     }
 
     private RequirementBehavior CreateResult(RequirementBehavior target)

@@ -39,7 +39,7 @@ public sealed class IAPManager
     public static void CustomBuyProduct(ProductKeyType key)
     {
         var product = GetProduct(key);
-        DepositInfoUI.Instance.Show(new Commodity
+        DepositInfoUI.Instance!.Show(new Commodity
         {
             id = product.index,
             amount = product.amount,
@@ -69,7 +69,7 @@ public sealed class IAPManager
 
     private void SubscribeToCharges()
     {
-        var payments = FunctionDefine.Instance;
+        var payments = FunctionDefine.Instance!;
         payments.chargeSuccessCallBackParams1 -= OnChargeSuccess;
         payments.chargeFailCallBackParams1 -= OnChargeFailed;
         payments.chargeSuccessCallBackParams1 += OnChargeSuccess;
