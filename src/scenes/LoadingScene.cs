@@ -30,6 +30,8 @@ public static class LoadingScene
                     new PrefsInitModule { prefsSettings = Assets.Json<PrefsSettings>("tuning/preferences") },
                     new AudioControllerInitModule { audioSettings = Assets.Json<AudioSettings>("tuning/audio") },
                     new FloatingMessageInitModule { canvas = MessageCanvas.Build() },
+                    new IAPManagerInitModule { canvas = StoreOverlay.Build() },
+                    new AdsManagerInitModule(),
                 ],
             },
         });

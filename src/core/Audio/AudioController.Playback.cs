@@ -15,6 +15,8 @@ public sealed partial class AudioController
     public static void PlaySound(AudioClip? clip, float volumePercentage = 1, float pitch = 1) =>
         Record(Play(AudioType.Sound, clip, volumePercentage, pitch), instance?.activeSoundSources);
 
+    public static void PlayButtonSound() => PlaySound(Sounds.buttonSound);
+
     public static void PlayMusic(AudioClip? clip, float volumePercentage = 1) =>
         Record(Play(AudioType.Music, clip, volumePercentage, pitch: 1), instance?.activeMusicSources);
 

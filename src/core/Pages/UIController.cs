@@ -71,11 +71,13 @@ public sealed class UIController : Component
         return (T?)page;
     }
 
+    /// <summary>Also calls back a page that is still hiding.</summary>
     public static void ShowPage<T>() where T : UIPage
     {
-        if (GetPage<T>() is not { IsPageDisplayed: false } page)
+        if (GetPage<T>() is not { } page || page is { IsPageDisplayed: true, IsHiding: false })
             return;
 
+        page.IsHiding = false;
         page.PlayShowAnimation();
         page.EnableCanvas();
         page.InputRaycaster.IsEnabled = true;
@@ -91,6 +93,7 @@ public sealed class UIController : Component
         }
 
         localPageClosedCallback = onPageClosed;
+        page.IsHiding = true;
         page.InputRaycaster.IsEnabled = false;
         page.PlayHideAnimation();
     }

@@ -10,6 +10,9 @@ public abstract class UIPage : Component
 
     public InputRaycaster InputRaycaster { get; private set; } = null!;
 
+    /// <summary>The latest request was to hide.</summary>
+    internal bool IsHiding { get; set; }
+
     public void CacheComponents()
     {
         Canvas = SceneObject.Get<Canvas>();
@@ -18,7 +21,7 @@ public abstract class UIPage : Component
 
     public abstract void Initialise();
 
-    /// <summary>May report its end through <see cref="UIController.OnPageOpened"/>.</summary>
+    /// <summary>Must cut a running hide short. May report its end by <see cref="UIController.OnPageOpened"/>.</summary>
     public abstract void PlayShowAnimation();
 
     /// <summary>Must report its end through <see cref="UIController.OnPageClosed"/>.</summary>

@@ -5,7 +5,7 @@ namespace Hollowcrest.Scenes;
 /// <summary>The template of the store's overlay for a message or a wait.</summary>
 public static class StoreOverlay
 {
-    public static SceneObject Create()
+    public static SceneObject Build()
     {
         var overlay = Template.CreateUi("Store Overlay").AsScreen(DrawOrder.Waiting);
         var panel = overlay.Dimmer("Loading").SceneObject.Hidden();

@@ -38,7 +38,8 @@ public sealed class UIMainMenu : UIPage
 
     public override void PlayShowAnimation()
     {
-        closeCase.KillActive();
+        if (closeCase.KillActive())
+            storeButton.StopSliding();
         showHideStoreAdButtonDelayTweenCase.KillActive();
         HideAdButton(immediately: true);
         ShowTapToPlay(immediately: false);

@@ -1,3 +1,5 @@
+using static NetWork.ChargeMallResponse;
+
 namespace Orvane;
 
 public delegate void OnPurchaseCompleteCallback(ProductKeyType productKeyType);

@@ -28,6 +28,9 @@ public sealed class UIMainMenuButton
     public void Hide(bool immediately = false) =>
         Slide(savedRectPosX, rectXPosBehindOfTheScreen, hideStoreAdButtonsCurve, immediately);
 
+    /// <summary>A running slide makes the button ignore Show and Hide; this ends it.</summary>
+    public void StopSliding() => showHideCase.KillActive();
+
     private void Slide(float fromX, float toX, Curve easing, bool immediately)
     {
         if (showHideCase is { IsActive: true })
