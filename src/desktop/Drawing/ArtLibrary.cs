@@ -85,6 +85,10 @@ internal sealed class ArtLibrary(string assetFolder) : IDisposable
         paints.GetValueOrDefault(file).Texture?.Dispose();
         using (raster)
             paints[file] = raster.Upload(device);
+
+        // Rasterising leaves tens of megabytes behind, and play makes too little garbage to ever collect them.
+        if (batch.IsDone)
+            Memory.Release();
         return true;
     }
 }

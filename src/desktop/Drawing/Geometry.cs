@@ -43,6 +43,24 @@ internal sealed class Geometry(GraphicsDevice device)
         return true;
     }
 
+    /// <summary>Whether a run is one upright quad that shows its texture a texel to a pixel.</summary>
+    public bool IsLifeSize(int firstIndex, int count, Texture2D texture, float pixelsPerUnit)
+    {
+        if (count != 6)
+            return false;
+
+        var texels = new Vector2(texture.Width, texture.Height);
+        var origin = vertices[indices[firstIndex]];
+        foreach (var index in indices.AsSpan(firstIndex, count))
+        {
+            var onScreen = Vector2.Abs(vertices[index].Position - origin.Position) * pixelsPerUnit;
+            if (Vector2.Distance(onScreen, Vector2.Abs(vertices[index].Uv - origin.Uv) * texels) > 1)
+                return false;
+        }
+
+        return true;
+    }
+
     public void Upload()
     {
         if (vertexBuffer?.VertexCount != vertices.Length)

@@ -16,7 +16,7 @@ internal sealed class Painter
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     // One mipmap, the next larger than the picture on screen: sharper than a blend of two, and half the work.
-    private readonly SamplerState sampling = new()
+    private readonly SamplerState smooth = new()
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.5f,
@@ -79,7 +79,10 @@ internal sealed class Painter
             }
 
             var blend = paint.IsOpaque && geometry.IsSolid(first, count) ? BlendState.Opaque : BlendState.AlphaBlend;
-            strokes.Add(new(paint.Texture, blend, command.Clip, first, count));
+
+            // Scenery is most of a frame's pixels, and filtering it would only blur it and cost four times the reads.
+            var isLifeSize = geometry.IsLifeSize(first, count, paint.Texture, pixelsPerUnit);
+            strokes.Add(new(paint.Texture, blend, isLifeSize ? SamplerState.PointClamp : smooth, command.Clip, first, count));
         }
     }
 
@@ -96,13 +99,13 @@ internal sealed class Painter
         device.Viewport = viewport;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
-        device.SamplerStates[0] = sampling;
         effect.TransformMatrix = new Matrix4x4(toPixels);
         effect.CurrentTechnique.Passes[0].Apply();
 
         foreach (var stroke in strokes)
         {
             device.Textures[0] = stroke.Texture;
+            device.SamplerStates[0] = stroke.Sampler;
             device.BlendState = stroke.Blend;
             device.ScissorRectangle = ScissorOf(stroke.Clip, viewport, toPixels);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, stroke.FirstIndex, stroke.IndexCount / 3);
@@ -112,5 +115,6 @@ internal sealed class Painter
         device.RasterizerState = RasterizerState.CullNone;
     }
 
-    private readonly record struct Stroke(Texture2D Texture, BlendState Blend, Rect Clip, int FirstIndex, int IndexCount);
+    private readonly record struct Stroke(
+        Texture2D Texture, BlendState Blend, SamplerState Sampler, Rect Clip, int FirstIndex, int IndexCount);
 }
