@@ -52,7 +52,7 @@ public sealed partial class LevelController : Component
 
     public void Init()
     {
-        levelSave = SaveController.GetSaveObject<SimpleIntSave>("levelNumber");
+        levelSave = SaveController.GetSaveObject<SimpleIntSave>("levelNumber")!;
 
         LevelBehavior = new SceneObject("Level Behavior").Add<LevelBehavior>();
         LevelBehavior.Init(bubbleTemplate);

@@ -109,7 +109,7 @@ public sealed partial class LivesManager : Component
             widgets.Add(widget);
 
         if (instance is null)
-            Tween.NextFrame(initialise);
+            Tween.NextFrame(initialise.Invoke);
         else
             initialise();
     }

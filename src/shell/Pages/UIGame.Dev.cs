@@ -15,7 +15,7 @@ public sealed partial class UIGame
 
     public void Reload() => LevelController.LoadLevel(SaveController.LevelId);
 
-    public void Spawn() => LevelController.LevelBehavior.SpawnRandomBubble();
+    public void Spawn() => LevelController.LevelBehavior.SpawnRandomBubble(checkAvailable: false, checkAmount: false);
 
     public void SpawnIce() => LevelController.LevelBehavior.SpawnIceBubble();
 
