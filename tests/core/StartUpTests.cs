@@ -8,7 +8,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_loading_screen_stays_two_seconds_says_done_and_fades() => FreshGame.RunUnstarted(game =>
     {
-        game.Start(() => LoadingScene.Build(new()), GameLoading.MarkAsReadyToHide);
+        game.Start(() => LoadingScene.Build(new()), () => GameScene.Build(new()));
         var screen = game.Find("Loading Screen").Get<LoadingGraphics>();
 
         game.Wait(1.95f);

@@ -5,7 +5,9 @@ namespace Hollowcrest.Scenes;
 /// <summary>The game's one currency, and the cloud in which a level's reward flies to its counter.</summary>
 public static class Coins
 {
-    private static Sprite Icon => Assets.Sprite("icons/coin");
+    private const string IconFile = "icons/coin";
+
+    private static Sprite Icon => Assets.Sprite(IconFile);
 
     private static AudioClip Appear => Assets.Clip("coin_appear");
 
@@ -14,7 +16,7 @@ public static class Coins
     public static CurrenciesDatabase Database()
     {
         var model = Template.Create("Coin");
-        model.Art("Picture", Icon.Name, 0.6f, DrawOrder.Effects);
+        model.Art("Picture", IconFile, 0.6f, DrawOrder.Effects);
         var coin = new Currency
         {
             currencyType = CurrencyType.Coin,
