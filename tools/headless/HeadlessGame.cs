@@ -50,7 +50,7 @@ public sealed class HeadlessGame
     {
         HasStarted = true;
         GameScenes.Start(NewHost(), Seed, options ?? new GameOptions());
-        Until(() => Stage.Roots.All(root => root.SceneObject.Name != "Loading Screen"), "the loading screen to go");
+        Until(() => !Scenery.IsLoading, "the loading screen to go");
 
         // The payment side seeds the generator once from the wall clock, which is the same in every headless game.
         RandomCenter.Instance.InitState(Seed);
@@ -121,18 +121,11 @@ public sealed class HeadlessGame
         return list;
     }
 
-    /// <summary>Every line of text that is drawn.</summary>
-    public IReadOnlyList<string> VisibleText() =>
-        [.. Draw().Commands.ToArray().Select(command => command.Text?.Text).OfType<string>()];
+    /// <inheritdoc cref="Scenery.VisibleText"/>
+    public IReadOnlyList<string> VisibleText() => Scenery.VisibleText();
 
-    /// <summary>The one object whose path ends so, such as "Level Pop-up/Panel/Play".</summary>
-    public SceneObject Find(string pathEnd) =>
-        Stage.Objects.Where(found => !found.IsDestroyed && $"/{found}".EndsWith($"/{pathEnd}", StringComparison.Ordinal))
-            .ToList() switch
-        {
-            [var only] => only,
-            var found => throw new InvalidOperationException($"{found.Count} objects end in \"{pathEnd}\"."),
-        };
+    /// <inheritdoc cref="Scenery.Find"/>
+    public SceneObject Find(string pathEnd) => Scenery.Find(pathEnd);
 
     /// <summary>Leaves the game as closing its window does.</summary>
     public void Quit()

@@ -1,3 +1,5 @@
+using static Hollowcrest.Headless.Scenery;
+
 namespace Hollowcrest.Headless;
 
 /// <summary>Works the pointer by the same path as the window does. Points are in the world; each act takes a frame.</summary>
@@ -31,8 +33,7 @@ public sealed class PointerDriver(HeadlessGame game)
 
     public void Tap(string pathEnd) => Tap(game.Find(pathEnd));
 
-    public bool CanReach(SceneObject widget) =>
-        Camera.Main!.View.Contains(MiddleOf(widget)) && HitAt(MiddleOf(widget))?.Transform.IsWithin(widget.Transform) is true;
+    public bool CanReach(SceneObject widget) => Scenery.CanReach(widget);
 
     public void Drag(Vector2 from, Vector2 by, int frames = DragFrames)
     {
@@ -50,11 +51,6 @@ public sealed class PointerDriver(HeadlessGame game)
         InputQueue.WheelTurned(notches);
         game.Step();
     }
-
-    private static Vector2 MiddleOf(SceneObject target) =>
-        target.Transform is RectNode node ? node.ToWorld(node.Rect.Center) : target.Transform.Position2D;
-
-    private static SceneObject? HitAt(Vector2 point) => UiPointer.ObjectAt(Camera.Main!.WorldToScreen(point));
 
     private void Report(Action<Vector2> report, Vector2 point)
     {

@@ -1,0 +1,122 @@
+using Hollowcrest.Window;
+using Orvane;
+using Orvane.BubbleMerge;
+
+namespace Hollowcrest.Tests;
+
+public sealed class ProgramTests : WindowTest
+{
+    [Theory]
+    [InlineData("--help", 0, "--data-dir <DIR>")]
+    [InlineData("--version", 0, "1.0.0")]
+    [InlineData("--cheat", 2, "Usage: Hollowcrest")]
+    [InlineData("--dev", 1, "xvfb-run")]
+    public void Without_a_display_the_program_only_talks(string option, int exitCode, string says)
+    {
+        var command = Command.Of("dotnet", Path.Combine(RealGame.ProgramFolder, "Hollowcrest.dll"), option);
+        command.Environment["XDG_DATA_HOME"] = InScratch("share");
+        command.Environment.Remove("DISPLAY");
+        command.Environment.Remove("WAYLAND_DISPLAY");
+
+        var result = command.Finish();
+
+        Assert.Contains(says, result.Output);
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Equal(exitCode == 1, File.Exists(InScratch("share/Hollowcrest/hollowcrest.log")));
+    }
+
+    [Theory]
+    [InlineData("art/title/loading.svg", null)]
+    [InlineData("art/ui/panel.svg", "<svg viewBox=")]
+    [InlineData("tuning/physics.json", "{ \"drag\": ")]
+    [InlineData("audio/coin_collect.wav", "RIFF")]
+    public void A_missing_or_damaged_asset_is_named(string asset, string? contents)
+    {
+        var copy = InScratch("program");
+        Command.Of("cp", "-r", RealGame.ProgramFolder, copy).Finish();
+        var file = Path.Combine(copy, "assets", asset);
+        Assert.True(File.Exists(file));
+        File.Delete(file);
+        if (contents is not null)
+            File.WriteAllText(file, contents);
+
+        using var game = new RealGame(
+            Display, Command.Of("dotnet", Path.Combine(copy, "Hollowcrest.dll"), "--data-dir", DataFolder));
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains($"assets/{asset}: ", game.Log);
+        Assert.DoesNotContain("   at ", game.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_saves_the_game_and_leaves_normally(string signal)
+    {
+        // Whatever runs the tests may be ignoring SIGINT, and a child inherits that.
+        var command = Command.Of("env", ["--default-signal", "dotnet", .. Launch().ArgumentList]);
+        using var game = RealGame.Boot(Display, command);
+        game.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 77));
+
+        game.Process.Signal(signal);
+
+        Assert.Equal(0, game.AwaitExit());
+        using var restarted = Boot();
+        restarted.UntilShown("77");
+    }
+
+    [Fact]
+    public void Killed_while_it_saves_the_game_starts_again_with_a_whole_save()
+    {
+        var moments = new Random(1);
+        var landed = 0;
+        for (var life = 0; life < 5; life++)
+        {
+            using var game = new RealGame(Display, Launch());
+            game.Until(static () => LevelController.LevelBehavior != null);
+            Assert.InRange(game.Ask(static () => CurrenciesController.Get(CurrencyType.Coin)), landed, int.MaxValue);
+            Assert.Empty(Directory.GetFiles(DataFolder, "save.damaged*"));
+
+            landed = game.Ask(SaveWithoutPause);
+            Thread.Sleep(moments.Next(20, 300));
+            game.Process.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_reported_and_the_game_plays_on()
+    {
+        // Permissions would not stop a test that runs as root; a file in the folder's place stops everyone.
+        File.WriteAllText(DataFolder, "");
+        using var game = Boot();
+
+        game.Do(SaveController.ForceSave);
+        game.Click("Controls/Play");
+        game.Click("Level Pop-up/Panel/Play");
+
+        game.Until(static () => LevelController.IsGameplayActive);
+        game.Process.Signal("TERM");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains("The game could not be saved", game.Log);
+        Assert.DoesNotContain("Game is saved!", game.Log);
+    }
+
+    /// <returns>The coins in the first save, which has landed.</returns>
+    private static int SaveWithoutPause()
+    {
+        EarnAndSave();
+        MainThread.Post(() =>
+        {
+            while (true)
+                EarnAndSave();
+        });
+        return CurrenciesController.Get(CurrencyType.Coin);
+
+        static void EarnAndSave()
+        {
+            CurrenciesController.Add(CurrencyType.Coin, 1);
+            SaveController.ForceSave();
+            SaveController.WaitForWrites();
+        }
+    }
+}
