@@ -23,6 +23,7 @@ public static class GameScreen
                 containerTransform = page.Node("Flying Icons").Transform,
                 defaultCase = new() { template = FlyingIcon() },
             },
+            inGameSettings = SettingsPanels.ForGame(page),
             exitPopUp = ExitPopUp(page),
             devOverlay = devOverlay,
             levelInputDev = levelInput,

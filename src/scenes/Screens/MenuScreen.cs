@@ -12,6 +12,7 @@ public static class MenuScreen
         var levelPopUp = LevelPopUp(page);
         var addLives = AddLivesPopUp.Build(page);
 
+        SettingsPanels.ForMenu(controls);
         var coins = controls.CoinCounter(240);
         var play = controls.TextButton("Play", "PLAY", ButtonStyle.Go, 80).At(0, 125, 480, 170, Anchor.Bottom);
         var menu = page.Add(new UIMainMenu

@@ -74,7 +74,6 @@ public sealed class GameController : Component
     {
         SaveController.LevelId++;
         LevelController.MaxLevelReached = Math.Max(LevelController.MaxLevelReached, SaveController.LevelId);
-        SaveController.MarkAsSaveIsRequired();
     }
 
     protected override void WhenCreated()

@@ -39,7 +39,8 @@ public sealed partial class MapBehavior
         else if (isMouseDown && Pointer.WasReleased)
         {
             isMouseDown = false;
-            var flick = PointerY - prevY;
+            var releaseY = PointerY;
+            var flick = releaseY - prevY;
             if (IsPulledOffBottom)
                 BottomRubber();
             else if (Math.Abs(flick) > SlowestFlick)

@@ -107,16 +107,19 @@ public sealed partial class MapBehavior : Component
 
     private void Move()
     {
-        var position = currentPos + moveDelta;
-        if (position > 0 && PrevChunk is null)
-            position = RubberReach * Ease.Interpolate(Maths.Clamp01(position), Ease.Type.QuadOut);
-        PlaceChunks(position);
+        PlaceChunks(HeldByRubber(currentPos + moveDelta));
 
-        if (moveDelta < 0 && NextChunk.Position < SpawnAboveAt)
+        // A mouse can leave the window, and so cross several chunks in one frame.
+        var isClimbing = moveDelta < 0;
+        while (isClimbing && NextChunk.Position < SpawnAboveAt)
             SpawnAbove();
-        else if (moveDelta >= 0 && PrevChunk is not null && SelectedChunk.Position > SpawnBelowAt)
+        while (!isClimbing && PrevChunk is not null && SelectedChunk.Position > SpawnBelowAt)
             SpawnBelow(PrevChunk);
     }
+
+    private float HeldByRubber(float position) => position > 0 && PrevChunk is null
+        ? RubberReach * Ease.Interpolate(Maths.Clamp01(position), Ease.Type.QuadOut)
+        : position;
 
     private void PlaceChunks(float position)
     {
@@ -147,7 +150,7 @@ public sealed partial class MapBehavior : Component
     private void Rebase()
     {
         (pressY, moveDelta, currentPos) = (PointerY, 0, SelectedChunk.Position);
-        PlaceChunks(currentPos);
+        PlaceChunks(HeldByRubber(currentPos));
     }
 
     private MapChankBehavior CreateNextChunk() =>

@@ -31,6 +31,9 @@ public sealed class UIComplete : UIPage
     /// <summary>The rays and confetti, which play from their start whenever they are activated.</summary>
     public required SceneObject celebration;
 
+    /// <summary>A delayed appearance of the button that declines the video. The game shows no videos, so none.</summary>
+    public TweenCase? noThanksAppearTween;
+
     private readonly int coinsHash = FloatingCloud.StringToHash(CoinsCloud);
     private TweenCase? closeCase;
     private int currentReward;
@@ -90,6 +93,7 @@ public sealed class UIComplete : UIPage
     public void MultiplyRewardButton()
     {
         AudioController.PlayButtonSound();
+        noThanksAppearTween.KillActive();
         AdsManager.ShowRewardBasedVideo(hasReward =>
         {
             if (hasReward)

@@ -26,7 +26,7 @@ public sealed partial class UIGame
     public void NextButtonDev()
     {
         GameController.AdvanceLevel();
-        GameController.OnLevelManuallyChanged();
+        ChooseLevel(SaveController.LevelId);
         Reload();
     }
 

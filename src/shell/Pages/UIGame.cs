@@ -11,6 +11,7 @@ public sealed partial class UIGame : UIPage
     public required Label levelText;
     public required RectNode requirementsParent;
     public required FlyingObjects flyingObjects;
+    public required InGameSettingsPanel inGameSettings;
     public required SceneObject exitPopUp;
     public required Label comboText;
 
@@ -29,11 +30,13 @@ public sealed partial class UIGame : UIPage
     {
         UILevelNumberText.Show(immediately: false);
         UIController.OnPageOpened(this);
+        inGameSettings.ShowPanel(immediately: false);
     }
 
     public override void PlayHideAnimation()
     {
         UILevelNumberText.Hide(immediately: false);
+        inGameSettings.HidePanel(immediately: false);
         UIController.OnPageClosed(this);
     }
 
@@ -50,6 +53,7 @@ public sealed partial class UIGame : UIPage
     public void ShowExitPopUp()
     {
         LevelController.OnGamePopupOpened();
+        inGameSettings.SettingsButton();
         exitPopUp.SetActive(true);
     }
 

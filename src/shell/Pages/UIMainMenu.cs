@@ -48,6 +48,7 @@ public sealed class UIMainMenu : UIPage
         UILevelNumberText.Show(immediately: false);
         showHideStoreAdButtonDelayTweenCase = Tween.DelayedCall(0.12f, () => ShowAdButton(immediately: false));
 
+        SettingsPanel.ShowPanel(immediately: false);
         UIController.OnPageOpened(this);
         MapBehavior.EnableScroll();
         ScaleIndicator(1, Ease.Type.BackOut);
@@ -65,6 +66,7 @@ public sealed class UIMainMenu : UIPage
         HideAdButton(immediately: false);
         showHideStoreAdButtonDelayTweenCase = Tween.DelayedCall(0.1f, () => storeButton.Hide(immediately: false));
 
+        SettingsPanel.HidePanel(immediately: false);
         closeCase = Tween.DelayedCall(AnimationTime, () => UIController.OnPageClosed(this));
         MapBehavior.DisableScroll();
         ScaleIndicator(0, Ease.Type.BackIn);
@@ -137,11 +139,7 @@ public sealed class UIMainMenu : UIPage
         AudioController.PlayButtonSound();
     }
 
-    protected override void WhenEnabled() => IAPManager.OnPurchaseComplete += OnAdPurchased;
-
-    protected override void WhenDisabled() => IAPManager.OnPurchaseComplete -= OnAdPurchased;
-
-    private void OnIapStoreStoreClosed(UIPage page, Type pageType)
+    public void OnIapStoreStoreClosed(UIPage page, Type pageType)
     {
         if (pageType != typeof(IAPStoreUI))
             return;
@@ -149,6 +147,10 @@ public sealed class UIMainMenu : UIPage
         UIController.OnPageClosedEvent -= OnIapStoreStoreClosed;
         UIController.ShowPage<UIMainMenu>();
     }
+
+    protected override void WhenEnabled() => IAPManager.OnPurchaseComplete += OnAdPurchased;
+
+    protected override void WhenDisabled() => IAPManager.OnPurchaseComplete -= OnAdPurchased;
 
     private TweenCase PushTapToPlay(float endScale, float swellTime, float settleTime) => tapToPlayPingPong =
         tapToPlayRect.DOPushScale(1.2f, endScale, swellTime, settleTime, Ease.Type.CubicOut, Ease.Type.CubicIn);
