@@ -31,6 +31,7 @@ public static class LoadingScene
                     new AudioControllerInitModule { audioSettings = Assets.Json<AudioSettings>("tuning/audio") },
                     new FloatingMessageInitModule { canvas = MessageCanvas.Build() },
                     new IAPManagerInitModule { canvas = StoreOverlay.Build() },
+                    new ControlInitModule(),
                     new AdsManagerInitModule(),
                 ],
             },

@@ -18,8 +18,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>A cell of a grid, whose column lines are the x and whose row lines are the y of some points.</summary>
+    public static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        Between(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
+
     /// <summary>The point at a fraction of the width and of the height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>The reverse of <see cref="At"/>.</summary>
+    public Vector2 FractionAt(Vector2 point) => (point - Min) / Size;
 
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;

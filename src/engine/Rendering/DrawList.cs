@@ -70,10 +70,10 @@ public sealed class DrawList
         ReadOnlySpan<Vector2> lines = [area.Min, inner.Min, inner.Max, area.Max];
         ReadOnlySpan<Vector2> uvLines = [Vector2.Zero, innerUv.Min, innerUv.Max, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
-            AddQuad(sprite.Texture, Cell(lines, cell), Cell(uvLines, cell), color, isAdditive);
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) => Rect.Between(
-            new(lines[cell % 3].X, lines[cell / 3].Y), new(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            AddQuad(sprite.Texture, Rect.Cell(lines, column, row), Rect.Cell(uvLines, column, row), color, isAdditive);
+        }
     }
 
     /// <param name="start">The middle of the line's left end.</param>
