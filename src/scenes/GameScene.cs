@@ -11,21 +11,23 @@ public static class GameScene
         Theme.Camera();
         PaymentServices.Build(options);
 
+        var powerUps = PowerUpKit.Database();
         var holder = new SceneObject("Scripts Holder");
         holder.Add<PoolManager>();
-        holder.Add(new GameController { uiController = Pages(options) });
+        holder.Add(new GameController { uiController = Pages(powerUps, options) });
         holder.Add(new ParticlesController { particles = [.. PlayPieces.Particles()] });
         holder.Add<FloatingTextController>();
         holder.Add(new CurrenciesController { currenciesDatabase = Coins.Database() });
         holder.Add(new LivesManager { data = Assets.Json<LivesData>("tuning/lives") });
         holder.Add(new MapBehavior { data = LevelMap.Data(), lightTransform = new SceneObject("Light").Transform });
+        holder.Add(new PUController { database = powerUps });
         holder.AddGameplay(new GameShell());
     }
 
-    private static UIController Pages(GameOptions options)
+    private static UIController Pages(PUDatabase powerUps, GameOptions options)
     {
         var canvas = Theme.Screen("Pages", DrawOrder.LevelLabel);
-        var gamePage = GameScreen.Build(canvas, canvas.LevelLabel(), options);
+        var gamePage = GameScreen.Build(canvas, canvas.LevelLabel(), powerUps, options);
         return canvas.Add(new UIController
         {
             pages =

@@ -8,7 +8,7 @@ namespace Hollowcrest.Scenes;
 /// </summary>
 public static class GameScreen
 {
-    public static UIGame Build(SceneObject canvas, Label levelLabel, GameOptions options)
+    public static UIGame Build(SceneObject canvas, Label levelLabel, PUDatabase powerUps, GameOptions options)
     {
         var page = canvas.Page("Game Page", DrawOrder.GamePage);
         var (devOverlay, levelInput) = DevOverlay.Build(page);
@@ -18,6 +18,7 @@ public static class GameScreen
             movesLeft = Moves(page),
             requirementsParent = Targets(page),
             comboText = page.Caption("Combo", "", 120).At(0, 420, 600, 160).Tinted(Palette.Coin.Faded(0)),
+            powerUpsUIController = PowerUpBar.Build(page, powerUps),
             flyingObjects = new()
             {
                 containerTransform = page.Node("Flying Icons").Transform,

@@ -17,6 +17,7 @@ public sealed class GameController : Component
     private LevelController levelController = null!;
     private TrajectoryController trajectoryController = null!;
     private MapBehavior mapBehavior = null!;
+    private PUController powerUpController = null!;
 
     public static event SimpleCallback? OnLevelChanged;
 
@@ -87,7 +88,8 @@ public sealed class GameController : Component
             & CacheComponent(out currenciesController!)
             & CacheComponent(out levelController!)
             & CacheComponent(out trajectoryController!)
-            & CacheComponent(out mapBehavior!);
+            & CacheComponent(out mapBehavior!)
+            & CacheComponent(out powerUpController!);
     }
 
     protected override void FirstFrame() => InitialiseGame();
@@ -99,6 +101,7 @@ public sealed class GameController : Component
         floatingTextController.Inititalise();
         currenciesController.Initialise();
         trajectoryController.Init();
+        powerUpController.Initialise();
         uiController.InitialisePages();
         UIController.ShowPage<UIMainMenu>();
         levelController.Init();

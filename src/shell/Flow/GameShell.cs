@@ -26,5 +26,6 @@ public sealed class GameShell : IGameShell
 
     public void OnLevelCleared()
     {
+        PUController.ResetBehaviors();
     }
 }

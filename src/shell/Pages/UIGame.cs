@@ -14,10 +14,13 @@ public sealed partial class UIGame : UIPage
     public required InGameSettingsPanel inGameSettings;
     public required SceneObject exitPopUp;
     public required Label comboText;
+    public required PUUIController powerUpsUIController;
 
     public RectNode RequirementsParent => requirementsParent;
 
     public FlyingObjects FlyingObjects => flyingObjects;
+
+    public PUUIController PowerUpsUIController => powerUpsUIController;
 
     public override void Initialise()
     {
@@ -40,7 +43,11 @@ public sealed partial class UIGame : UIPage
         UIController.OnPageClosed(this);
     }
 
-    public void OnLevelStarted(int level) => levelText.Text = UILevelNumberText.TitleOf(level);
+    public void OnLevelStarted(int level)
+    {
+        levelText.Text = UILevelNumberText.TitleOf(level);
+        powerUpsUIController.OnLevelStarted(level);
+    }
 
     public void OnTurnChanged() => movesLeft.Text = $"{LevelController.TurnsLeft}";
 
