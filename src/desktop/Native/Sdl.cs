@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint MinimisedFlag = 0x40;
+    private const uint LeftButton = 1;
     private const uint RgbaBytes = 0x16762004;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
@@ -26,6 +27,11 @@ internal static unsafe partial class Sdl
         }
         set => SDL_SetClipboardText(value);
     }
+
+    /// <summary>Asks the system, and so knows of what happened over other windows.</summary>
+    public static bool IsLeftButtonDown => (SDL_GetGlobalMouseState(0, 0) & LeftButton) != 0;
+
+    public static bool IsMouseOverWindow => SDL_GetMouseFocus() != 0;
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -70,6 +76,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
+    private static partial uint SDL_GetGlobalMouseState(nint x, nint y);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetMouseFocus();
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();

@@ -71,6 +71,7 @@ internal sealed class GameWindow : Xna.Game
             Exit();
 
         display.FollowWindow();
+        input!.Poll();
         art.Upload(GraphicsDevice);
         GameLoop.Frame(pacer.TakeElapsed());
     }

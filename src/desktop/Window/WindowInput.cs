@@ -8,6 +8,8 @@ internal sealed class WindowInput : IDisposable
 {
     private readonly WindowDisplay display;
     private readonly Sdl.EventWatch watch;
+    private Vector2 position;
+    private Button button;
 
     public WindowInput(WindowDisplay display)
     {
@@ -17,6 +19,27 @@ internal sealed class WindowInput : IDisposable
         Sdl.AddEventWatch(watch, 0);
     }
 
+    private enum Button
+    {
+        Up,
+        Down,
+
+        /// <summary>The focus went in the middle of a drag, so the release may go to another window.</summary>
+        CutOff,
+
+        /// <summary>It did. SDL still takes the button for held, and will swallow the next press.</summary>
+        Stuck,
+    }
+
+    /// <summary>Makes up for the one press that SDL does not report.</summary>
+    public void Poll()
+    {
+        if (button == Button.CutOff && !Sdl.IsLeftButtonDown)
+            button = Button.Stuck;
+        else if (button == Button.Stuck && Sdl.IsLeftButtonDown && Sdl.IsMouseOverWindow)
+            Press();
+    }
+
     public void Dispose() => Sdl.DelEventWatch(watch, 0);
 
     private int Report(nint userData, in SdlEvent e)
@@ -24,13 +47,15 @@ internal sealed class WindowInput : IDisposable
         switch (e.Type)
         {
             case SdlEventType.MouseMotion:
-                InputQueue.PointerMoved(display.FromWindow(e.X, e.Y));
+                InputQueue.PointerMoved(position = display.FromWindow(e.X, e.Y));
                 break;
             case SdlEventType.MouseButtonDown when e.IsLeftButton:
-                InputQueue.PointerPressed(display.FromWindow(e.X, e.Y));
+                position = display.FromWindow(e.X, e.Y);
+                Press();
                 break;
             case SdlEventType.MouseButtonUp when e.IsLeftButton:
-                InputQueue.PointerReleased(display.FromWindow(e.X, e.Y));
+                position = display.FromWindow(e.X, e.Y);
+                Release();
                 break;
             case SdlEventType.MouseWheel:
                 InputQueue.WheelTurned(e.WheelNotches);
@@ -47,9 +72,25 @@ internal sealed class WindowInput : IDisposable
                 break;
             case SdlEventType.Window when e.NewFocus is { } hasFocus:
                 InputQueue.FocusChanged(hasFocus);
+                if (!hasFocus && button == Button.Down)
+                    button = Button.CutOff;
                 break;
         }
 
         return 0;
+    }
+
+    private void Press()
+    {
+        button = Button.Down;
+        InputQueue.PointerPressed(position);
+    }
+
+    private void Release()
+    {
+        if (button == Button.Stuck && Sdl.IsMouseOverWindow)
+            Press();
+        button = Button.Up;
+        InputQueue.PointerReleased(position);
     }
 }

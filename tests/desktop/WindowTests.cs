@@ -1,0 +1,78 @@
+using Hollowcrest.Scenes;
+using Hollowcrest.Window;
+using Orvane;
+using Orvane.BubbleMerge;
+
+namespace Hollowcrest.Tests;
+
+public sealed class WindowTests : WindowTest
+{
+    private static int clicks;
+
+    [Fact]
+    public void The_loading_screen_shows_its_art_and_gives_way_to_the_map()
+    {
+        using var game = new RealGame(Display, Launch());
+        game.Until(static () => Clock.FrameCount > 2);
+        var loading = game.Screenshot();
+        Assert.Contains("Loading..", game.Ask(Scenery.VisibleText));
+
+        game.Until(static () => !Scenery.IsLoading);
+        game.Wait(0.1f);
+        var map = game.Screenshot();
+
+        Assert.InRange(game.Ask(static () => Clock.RealTime), GameLoading.MINIMUM_LOADING_TIME, float.MaxValue);
+        Assert.Equal((540, 960), (map.Width, map.Height));
+        Assert.All([loading, map], picture => Assert.InRange(picture.ColourCount, 5000, int.MaxValue));
+        Assert.InRange(map.DifferenceFrom(loading), 0.5f, 1);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void No_click_is_too_short_to_count_in_a_window_of_any_shape()
+    {
+        using var game = Boot();
+        Display.Xdotool("windowmove", game.WindowId, 0, 0, "windowsize", game.WindowId, 1000, 640);
+        game.Until(static () => Camera.Main!.PixelSize == new Vector2(360, 640));
+        var button = game.Ask(static () =>
+        {
+            var button = Theme.Screen("Test", DrawOrder.Loading).TextButton("Count", "", ButtonStyle.Go);
+            button.At(-400, 700, 120, 120).Clicked += () => clicks++;
+            return Scenery.MiddleOf(button.SceneObject);
+        });
+
+        game.MoveTo(button);
+        Display.Xdotool("click", "--repeat", 20, "--delay", 0, 1);
+
+        game.Until(static () => clicks == 20);
+    }
+
+    [Fact]
+    public void A_drag_launches_a_bubble_and_costs_a_move_unless_the_focus_goes()
+    {
+        using var game = Boot();
+        game.SetFocus(true);
+        game.Click("Controls/Play");
+        game.Click("Level Pop-up/Panel/Play");
+        game.Wait(3);
+        var start = game.Ask(static () => LevelController.LevelBehavior.GetBubbles()[0].Transform.Position2D);
+        var outsideTheWindow = new Vector2(start.X > 0 ? 5.5f : -5.5f, start.Y);
+
+        game.Press(start);
+        game.MoveTo(outsideTheWindow);
+        game.Wait(0.1f);
+        game.SetFocus(false);
+        game.Until(static () => !Pointer.IsHeld);
+        game.Release();
+        game.SetFocus(true);
+        game.Wait(0.3f);
+        Assert.Equal(0, game.Ask(static () => LevelController.Turn));
+
+        game.Drag(start, outsideTheWindow - start);
+
+        game.Until(static () => LevelController.Turn == 1);
+        game.UntilShown($"{game.Ask(static () => LevelController.TurnsLimit) - 1}");
+        game.Until(start, static start => LevelController.LevelBehavior.GetBubbles()
+            .All(bubble => Vector2.Distance(bubble.Transform.Position2D, start) > 0.3f));
+    }
+}
