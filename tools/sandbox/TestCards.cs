@@ -12,9 +12,9 @@ public static class TestCards
     internal static readonly (string Number, string Outcome)[] All =
     [
         (Complete, "Paid at once"),
-        (WebView, "Approve in the game"),
-        (Browser, "Approve in a browser"),
-        (WaitForm, "Wants another form"),
+        (WebView, "Page in game"),
+        (Browser, "Page in browser"),
+        (WaitForm, "Further form"),
         (Refused, "Refused"),
     ];
 }
