@@ -73,7 +73,10 @@ public sealed class FloatingTests
             scaleTime = 0.1f,
         });
         new SceneObject("Texts")
-            .Add(new FloatingTextController { floatingTextCases = [new() { name = "Drift", floatingTextBehaviour = style }] })
+            .Add(new FloatingTextController
+            {
+                floatingTextCases = [new() { name = "Drift", floatingTextBehaviour = style }],
+            })
             .Inititalise();
         Assert.Null(FloatingTextController.SpawnFloatingText("Other", "", Vector3.Zero, Quaternion.Identity));
 

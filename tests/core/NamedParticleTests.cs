@@ -95,7 +95,8 @@ public sealed class NamedParticleTests
     {
         var template = Template.Create("Sparks");
         template.Add(new ParticleSystem { Settings = new() { Sprite = Assets.Sprite("fx/spark"), Rate = 20 } });
-        new SceneObject("Particles").Add(new ParticlesController { particles = [new("Sparks", template)] }).Initialise();
+        new SceneObject("Particles").Add(new ParticlesController { particles = [new("Sparks", template)] })
+            .Initialise();
         body(game);
     });
 }

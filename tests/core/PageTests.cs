@@ -62,7 +62,8 @@ public sealed class PageTests
         {
             (game.Display.Size, game.Display.Dpi) = (new(width, height), dpi);
             BuildPages();
-            Assert.Equal((isTablet, isTablet ? 1f : 0), (UIController.IsTablet, UIController.CanvasScaler.MatchWidthOrHeight));
+            Assert.Equal(isTablet, UIController.IsTablet);
+            Assert.Equal(isTablet ? 1 : 0, UIController.CanvasScaler.MatchWidthOrHeight);
         });
 
     [Fact]
@@ -84,17 +85,30 @@ public sealed class PageTests
         Assert.Equal(["faded in", "popped in"], told);
     });
 
+    [Fact]
+    public void Safe_panels_keep_clear_of_a_notch_on_the_axes_that_conform() => FreshGame.RunEngine(game =>
+    {
+        game.Display.Notch = new(108, 192, 0, 0);
+        var panel = SceneObject.Ui("Panel").RectNode;
+        BuildPages(new NotchSaveArea { safePanels = [panel], ConformX = false });
+        Assert.Equal((Vector2.Zero, new Vector2(1, 0.9f)), (panel.AnchorMin, panel.AnchorMax));
+
+        game.Display.Notch = default;
+        UIController.RefreshSafeAreas();
+        Assert.Equal(Vector2.One, panel.AnchorMax);
+    });
+
     private static void WithPages(Action<HeadlessGame> body) => FreshGame.RunEngine(game =>
     {
         BuildPages();
         body(game);
     });
 
-    private static void BuildPages()
+    private static void BuildPages(NotchSaveArea? notch = null)
     {
         var screen = Theme.Screen("Main Canvas", 0);
         var (game, menu) = (screen.Node("Game").AsLayer(1).Add<Game>(), screen.Node("Menu").AsLayer(2).Add<Menu>());
-        var controller = screen.Add(new UIController { pages = [game, menu], gamePage = game });
+        var controller = screen.Add(new UIController { pages = [game, menu], gamePage = game, notchSaveArea = notch });
         controller.Initialise();
         controller.InitialisePages();
     }

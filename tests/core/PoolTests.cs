@@ -61,7 +61,11 @@ public sealed class PoolTests
     public void Every_unit_of_weight_is_drawn_alike() => WithRegistry(game =>
     {
         List<Pool.MultiPoolTemplate> templates =
-            [new(Template.Create("A"), 3, false), new(Template.Create("B"), 0, false), new(Template.Create("C"), 1, false)];
+        [
+            new(Template.Create("A"), 3, false),
+            new(Template.Create("B"), 0, false),
+            new(Template.Create("C"), 1, false),
+        ];
         var pool = PoolManager.AddPool(new PoolSettings("Mixed", templates, 1, true));
 
         var drawn = string.Concat(Enumerable.Range(0, 2000).Select(_ => pool.GetPooledObject(false)!.Name[0]));

@@ -39,7 +39,7 @@ public sealed class PreferenceTests
     [InlineData("""{ "settings_Vibration": "False", "settings_Vol""", true, 1, true)]
     [InlineData("""{ "settings_Vibration": "\ud800" }""", true, 1, true)]
     [InlineData("[]", true, 1, true)]
-    public void What_cannot_be_read_gives_way_to_the_default(string text, bool vibration, float volume, bool isSetAside) =>
+    public void What_cannot_be_read_takes_its_default(string text, bool vibration, float volume, bool isSetAside) =>
         FreshGame.RunEngine(game =>
         {
             File.WriteAllText(game.Files.PathOf(Preferences.FileName), text);
@@ -51,7 +51,7 @@ public sealed class PreferenceTests
         });
 
     [Fact]
-    public void A_folder_that_cannot_be_written_keeps_the_old_file_and_the_game_going() => FreshGame.RunUnstarted(game =>
+    public void An_unwritable_folder_keeps_the_old_file_and_the_game_going() => FreshGame.RunUnstarted(game =>
     {
         var folder = FaultyFolder.StartOn(game);
         Preferences.SetInt("id", 1);

@@ -12,7 +12,8 @@ public sealed class StartUpTests
         var screen = game.Find("Loading Screen").Get<LoadingGraphics>();
 
         game.Wait(1.95f);
-        Assert.Equal((1, "Loading..", 1f), (SceneLoader.ActiveIndex, screen.loadingText.Text, screen.backgroundImage.Color.A));
+        Assert.Equal(1, SceneLoader.ActiveIndex);
+        Assert.Equal(("Loading..", 1f), (screen.loadingText.Text, screen.backgroundImage.Color.A));
 
         game.Wait(0.4f);
         Assert.Equal("Done", screen.loadingText.Text);
@@ -22,4 +23,34 @@ public sealed class StartUpTests
         Assert.True(screen.IsDestroyed);
         Assert.False(Initialiser.InitialiserObject.IsDestroyed);
     });
+
+    [Fact]
+    public void Tasks_run_in_turn_and_the_screen_stays_until_the_game_is_ready() => FreshGame.RunUnstarted(game =>
+    {
+        var (first, second) = (new Chore(), new Chore());
+        GameLoading.AddTask(first);
+        GameLoading.AddTask(second);
+        GameLoading.MarkAsReadyToHide();
+        var isFinished = false;
+        GameLoading.OnLoadingFinished += () => isFinished = true;
+        game.Start(() => LoadingScene.Build(new()), () => Theme.Camera());
+
+        game.Wait(3);
+        Assert.Equal((true, false, 0), (first.IsActive, second.IsActive, SceneLoader.ActiveIndex));
+
+        first.CompleteTask();
+        second.CompleteTask();
+        game.Wait(0.5f);
+        Assert.Equal((1, false), (SceneLoader.ActiveIndex, isFinished));
+
+        // The tasks have used up the two seconds.
+        GameLoading.MarkAsReadyToHide();
+        game.Step(2);
+        Assert.True(isFinished);
+    });
+
+    private sealed class Chore : LoadingTask
+    {
+        public override void Activate() => isActive = true;
+    }
 }

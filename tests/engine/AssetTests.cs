@@ -11,7 +11,7 @@ public sealed class AssetTests
     [InlineData("""{ "tint": "#102030", "icon": "nowhere" }""", "assets/art/nowhere.svg")]
     [InlineData("{ }", "tint")]
     [InlineData("{ \"tint\"", "line 1")]
-    public void A_data_file_is_read_whole_or_blamed_with_its_field(string json, string? fault) => FreshGame.RunUnstarted(game =>
+    public void A_data_file_is_read_or_its_field_blamed(string json, string? fault) => FreshGame.RunUnstarted(game =>
     {
         game.AssetFolder = game.DataFolder;
         game.Start();

@@ -27,7 +27,7 @@ public sealed class UiTests
     [InlineData("a cover", 0)]
     [InlineData("input going off", 0)]
     [InlineData("a drag of what holds it", 0)]
-    public void A_press_is_a_click_unless_something_comes_between(string between, int expected) => FreshGame.RunEngine(game =>
+    public void A_press_is_a_click_unless_interrupted(string between, int expected) => FreshGame.RunEngine(game =>
     {
         var screen = Theme.Screen("Screen", 0);
         var clicks = CountClicks(screen);

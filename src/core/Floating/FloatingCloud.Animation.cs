@@ -2,7 +2,9 @@ namespace Orvane;
 
 public sealed partial class FloatingCloud
 {
-    /// <summary>One flight: the elements scatter around a point, hang there a moment and rush into the target.</summary>
+    /// <summary>
+    /// One flight: the elements scatter around a point, hang there a moment and rush into the target.
+    /// </summary>
     public sealed class Animation(
         Data floatingCloudData, RectNode rectNode, Transform targetTransform, int elementsAmount,
         SimpleCallback? onCurrencyHittedTarget)

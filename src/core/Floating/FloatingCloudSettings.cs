@@ -6,7 +6,8 @@ public sealed class FloatingCloudSettings(string name, SceneObject template)
 {
     public const float DEFAULT_RADIUS = 200;
 
-    public FloatingCloudSettings(string name, Sprite sprite, Vector2 size) : this(name, Hollowcrest.Engine.Template.CreateUi(name))
+    public FloatingCloudSettings(string name, Sprite sprite, Vector2 size)
+        : this(name, Hollowcrest.Engine.Template.CreateUi(name))
     {
         Sprite = sprite;
         Template.Add(new Image { Sprite = sprite }).RectNode.Size = size;

@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>How a style of floating text moves. It deactivates its object at the end, which frees it for its pool.</summary>
+/// <summary>
+/// How a style of floating text moves. It deactivates its object at the end, which frees it for its pool.
+/// </summary>
 public abstract class FloatingTextBaseBehaviour : Component
 {
     public required Label floatingText;

@@ -17,6 +17,7 @@ public sealed class UIController : Component
     public required UIPage gamePage;
 
     public FloatingCloud? currencyCloud;
+    public NotchSaveArea? notchSaveArea;
 
     public delegate void OnPageOpenedCallback(UIPage page, Type pageType);
 
@@ -61,7 +62,10 @@ public sealed class UIController : Component
         }
 
         currencyCloud?.Initialise();
+        RefreshSafeAreas();
     }
+
+    public static void RefreshSafeAreas() => uiController?.notchSaveArea?.Refresh();
 
     /// <returns>None when no such page is registered.</returns>
     public static T? GetPage<T>() where T : UIPage
@@ -131,7 +135,9 @@ public sealed class UIController : Component
 
     public static float GetDeviceDiagonalSizeInInches() => Display.Size.Length() / Display.Dpi;
 
-    /// <summary>The pixel over a point of the world. The view is flat, so even a point behind the camera has one.</summary>
+    /// <summary>
+    /// The pixel over a point of the world. The view is flat, so even a point behind the camera has one.
+    /// </summary>
     public static Vector2 FixUIElementToWorld(Transform target, Vector3 offset) =>
         mainCamera.WorldToScreen((target.Position + offset).AsVector2());
 

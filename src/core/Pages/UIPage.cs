@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>A screen of the game, on a canvas of its own that the <see cref="UIController"/> turns on and off.</summary>
+/// <summary>
+/// A screen of the game, on a canvas of its own that the <see cref="UIController"/> turns on and off.
+/// </summary>
 public abstract class UIPage : Component
 {
     /// <summary>From the start of the show animation to the end of the hide animation.</summary>

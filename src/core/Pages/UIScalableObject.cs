@@ -35,8 +35,9 @@ public sealed class UIScalableObject
             return;
         }
 
+        var firstTime = duration * firstLeg;
         scaleTweenCase = rect
-            .DOPushScale(peak, to, duration * firstLeg, duration * (1 - firstLeg), Ease.Type.CubicOut, Ease.Type.CubicIn)
+            .DOPushScale(peak, to, firstTime, duration - firstTime, Ease.Type.CubicOut, Ease.Type.CubicIn)
             .OnComplete(() => done?.Invoke());
     }
 }

@@ -3,7 +3,9 @@ namespace Orvane;
 /// <summary>A named effect and the pool of its copies.</summary>
 public sealed class Particle(string particleName, SceneObject particleTemplate)
 {
-    /// <summary>The template carries a <see cref="ParticleBehaviour"/> to tell when the effect starts and stops.</summary>
+    /// <summary>
+    /// The template carries a <see cref="ParticleBehaviour"/> to tell when the effect starts and stops.
+    /// </summary>
     public bool specialBehaviour;
 
     private bool isInitialised;

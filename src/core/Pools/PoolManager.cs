@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>The scene's registry of pools by name. It also numbers the copies of every pool, registered or not.</summary>
+/// <summary>
+/// The scene's registry of pools by name. It also numbers the copies of every pool, registered or not.
+/// </summary>
 public sealed class PoolManager : Component
 {
     private static PoolManager? instance;

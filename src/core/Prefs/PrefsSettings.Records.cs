@@ -75,7 +75,9 @@ public sealed partial class PrefsSettings
         internal override void Store(string storeKey) => Preferences.SetInt(storeKey, value);
     }
 
-    /// <summary>A setting that the store has no entry type for, kept as a text that reads alike on every machine.</summary>
+    /// <summary>
+    /// A setting that the store has no entry type for, kept as a text that reads alike on every machine.
+    /// </summary>
     public abstract class TextSetting<T> : GenericSetting<T> where T : IConvertible
     {
         private protected static CultureInfo Culture => CultureInfo.InvariantCulture;

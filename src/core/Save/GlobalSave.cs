@@ -14,7 +14,9 @@ public sealed class GlobalSave
     public DateTime lastExitTime;
     public float lastFlushTime;
 
-    /// <summary>Raised when a record that was asked for could not be read, while the file still holds its text.</summary>
+    /// <summary>
+    /// Raised when a record that was asked for could not be read, while the file still holds its text.
+    /// </summary>
     internal event SimpleCallback? RecordLost;
 
     public float Time { get; set; }

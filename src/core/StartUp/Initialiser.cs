@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Creates the framework's services on an object that outlives the first scene, then starts the loading.</summary>
+/// <summary>
+/// Creates the framework's services on an object that outlives the first scene, then starts the loading.
+/// </summary>
 public sealed class Initialiser : Component
 {
     public required ProjectInitSettings initSettings;

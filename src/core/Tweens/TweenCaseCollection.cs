@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Cases that are killed or completed together, with one callback for when all of them have completed.</summary>
+/// <summary>
+/// Cases that are killed or completed together, with one callback for when all of them have completed.
+/// </summary>
 public sealed class TweenCaseCollection
 {
     private readonly List<TweenCase> tweenCases = [];

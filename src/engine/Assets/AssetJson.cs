@@ -64,7 +64,9 @@ public static class AssetJson
     private static (float, T)[] Keys<T>(JsonElement json, Func<JsonElement, T> readValue) =>
         [.. json.EnumerateArray().Select(key => (key[0].GetSingle(), readValue(key[1])))];
 
-    /// <summary>Reads a type from a short form of its own, and reports a failure at the field where it stands.</summary>
+    /// <summary>
+    /// Reads a type from a short form of its own, and reports a failure at the field where it stands.
+    /// </summary>
     public class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

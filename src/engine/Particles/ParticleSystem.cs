@@ -104,7 +104,8 @@ public sealed class ParticleSystem : Renderer
     {
         var space = Settings.FollowsEmitter ? Matrix3x2.Identity : Transform.WorldMatrix2D;
         var direction = Maths.Direction(Settings.Angle.Draw());
-        var start = direction * Settings.Radius.Draw() + Settings.Area * (new Vector2(Rng.Value, Rng.Value) - Anchor.Center);
+        var start = direction * Settings.Radius.Draw()
+            + Settings.Area * (new Vector2(Rng.Value, Rng.Value) - Anchor.Center);
         var flight = Vector2.TransformNormal(direction, space);
         return new Particle
         {

@@ -1,6 +1,8 @@
 namespace Hollowcrest.Engine;
 
-/// <summary>Numbers the named layers that objects are sorted onto, in the order in which they are first asked for.</summary>
+/// <summary>
+/// Numbers the named layers that objects are sorted onto, in the order in which they are first asked for.
+/// </summary>
 public static class Layers
 {
     private static readonly List<string> names = ["Default"];

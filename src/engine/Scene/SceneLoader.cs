@@ -11,7 +11,9 @@ public static class SceneLoader
     /// <summary>Scenes replace each other, so there is one from the start on.</summary>
     public static int LoadedCount { get; private set; }
 
-    /// <summary>Starts a load. It stops at <see cref="AsyncOperation.ReadyProgress"/> until activation is allowed.</summary>
+    /// <summary>
+    /// Starts a load. It stops at <see cref="AsyncOperation.ReadyProgress"/> until activation is allowed.
+    /// </summary>
     public static AsyncOperation LoadAsync(int index)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, builders.Count);

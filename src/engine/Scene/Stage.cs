@@ -24,7 +24,9 @@ public static class Stage
     public static IEnumerable<T> FindAll<T>() where T : class =>
         Objects.Where(found => !found.IsDestroyed).SelectMany(found => found.Components.OfType<T>());
 
-    /// <summary>Wakes the objects that a builder makes only once it is done, so that they find each other whole.</summary>
+    /// <summary>
+    /// Wakes the objects that a builder makes only once it is done, so that they find each other whole.
+    /// </summary>
     public static void Assemble(Action build)
     {
         var built = heldBack = [];

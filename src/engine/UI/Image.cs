@@ -44,8 +44,8 @@ public sealed class Image : Graphic
         for (var from = 0f; from < FillAmount; from += Step)
         {
             ReadOnlySpan<Vector2> uvs = [Anchor.Center, EdgeAt(from), EdgeAt(Math.Min(from + Step, FillAmount))];
-            list.AddMesh(
-                Sprite?.Texture, [area.At(uvs[0]), area.At(uvs[1]), area.At(uvs[2])], uvs, [0, 1, 2], color, IsAdditive);
+            ReadOnlySpan<Vector2> points = [area.At(uvs[0]), area.At(uvs[1]), area.At(uvs[2])];
+            list.AddMesh(Sprite?.Texture, points, uvs, [0, 1, 2], color, IsAdditive);
         }
 
         static Vector2 EdgeAt(float turn)

@@ -85,7 +85,8 @@ public sealed class RectNode : Transform, IUiPlaced
     }
 
     /// <summary>A point of the screen in local space; none while the node is scaled to nothing.</summary>
-    public Vector2? ScreenToLocal(Vector2 pixel) => Camera.Main is { } camera ? ToLocal(camera.ScreenToWorld(pixel)) : null;
+    public Vector2? ScreenToLocal(Vector2 pixel) =>
+        Camera.Main is { } camera ? ToLocal(camera.ScreenToWorld(pixel)) : null;
 
     internal override Transform CopyPlacement() => new RectNode
     {

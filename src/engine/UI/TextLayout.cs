@@ -1,6 +1,8 @@
 namespace Hollowcrest.Engine;
 
-/// <summary>Breaks a text into lines and finds the font size at which they fit, anew only when something changed.</summary>
+/// <summary>
+/// Breaks a text into lines and finds the font size at which they fit, anew only when something changed.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>In ems.</summary>

@@ -3,7 +3,9 @@ namespace Hollowcrest.Engine;
 /// <summary>Turns the pointer into the presses, clicks and drags of widgets.</summary>
 public static class UiPointer
 {
-    /// <summary>How far the pointer moves before a press becomes a drag, as a fraction of the display's height.</summary>
+    /// <summary>
+    /// How far the pointer moves before a press becomes a drag, as a fraction of the display's height.
+    /// </summary>
     private const float DragThreshold = 0.01f;
 
     private static IPressTarget? pressTarget;

@@ -6,7 +6,9 @@ namespace Hollowcrest.Engine;
 /// </summary>
 public sealed class WebView : Graphic, IPressTarget, IWheelTarget, IKeyTarget
 {
-    /// <summary>Makes a view across the screen about as wide as a phone, so that pages lay themselves out for one.</summary>
+    /// <summary>
+    /// Makes a view across the screen about as wide as a phone, so that pages lay themselves out for one.
+    /// </summary>
     private const float UnitsPerPagePixel = 2.5f;
 
     [NotCopied] private Visit? visit;

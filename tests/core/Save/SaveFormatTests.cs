@@ -114,7 +114,9 @@ public sealed class SaveFormatTests
         return game.Files.Read("save");
     }
 
-    /// <summary>Another library, the records in another order, a text out of line and a list with room to spare.</summary>
+    /// <summary>
+    /// Another library, the records in another order, a text out of line and a list with room to spare.
+    /// </summary>
     private static byte[] ForeignSave(int arrayLength, params object[][] arrayItems)
     {
         const int Library = 9;
@@ -127,7 +129,8 @@ public sealed class SaveFormatTests
             [(byte)8, $"{Container}[]", Library, List, new byte[] { 11, 13, 11, 11 }, Library],
             [(byte)10, 12, .. Reference(3), .. Reference(4), 1.5f, new DateTime(2025, 5, 4).Ticks, 0f, 0f],
 
-            [(byte)5, 21, Container, 3, "hash", "json", "<Restored>k__BackingField", new byte[] { 0, 1, 0, 8, 1 }, Library],
+            [(byte)5, 21, Container, 3, "hash", "json", "<Restored>k__BackingField"],
+            [new byte[] { 0, 1, 0, 8, 1 }, Library],
             [NameHash.Of("Product_NoAds"), (byte)6, 31, "{\"value\":true}", true],
             [(byte)1, 20, 21, NameHash.Of("levelNumber"), .. Reference(30), true],
             [(byte)6, 30, "{ \"value\": 11 }"],

@@ -29,7 +29,8 @@ public sealed class SaveTests
         {
             SaveController.Initialise(useAutoSave: false);
             Assert.Equal(7, SaveController.LevelId);
-            Assert.Equal((Clock.LocalNow, DateTimeKind.Local), (SaveController.LastExitTime, SaveController.LastExitTime.Kind));
+            Assert.Equal(Clock.LocalNow, SaveController.LastExitTime);
+            Assert.Equal(DateTimeKind.Local, SaveController.LastExitTime.Kind);
             Assert.Equal(3, Record<SimpleIntSave>("number").Value);
             Assert.Equal("Żaba \"🐸\"", Record<SimpleStringSave>("text").Value);
             Assert.Equal((9, 0), (Record<Flushing>("flushing").stored, Record<Flushing>("flushing").Live));
@@ -79,7 +80,7 @@ public sealed class SaveTests
     [InlineData("fill")]
     [InlineData("flush")]
     [InlineData("move")]
-    public void A_failed_write_leaves_the_old_save_whole_and_is_made_up_for(string step) => FreshGame.RunUnstarted(game =>
+    public void A_failed_write_spares_the_old_save_and_is_made_up_for(string step) => FreshGame.RunUnstarted(game =>
     {
         var folder = FaultyFolder.StartOn(game);
         SaveController.Initialise(useAutoSave: false);
@@ -120,12 +121,13 @@ public sealed class SaveTests
 
         slowDisk.Set();
         game.Quit();
-        Assert.Equal(Enumerable.Repeat("create fill flush move", 3), steps.Chunk(4).Select(one => string.Join(' ', one)));
+        var writes = steps.Chunk(4).Select(one => string.Join(' ', one));
+        Assert.Equal(Enumerable.Repeat("create fill flush move", 3), writes);
         Assert.Equal(3, SaveController.GetGlobalSave().levelId);
     });
 
     [Fact]
-    public void An_unreadable_save_is_never_overwritten_even_while_it_cannot_be_moved() => FreshGame.RunUnstarted(game =>
+    public void An_unreadable_save_is_not_overwritten_even_if_it_cannot_be_moved() => FreshGame.RunUnstarted(game =>
     {
         game.Files.Write("save.damaged", [1]);
         game.Files.Write("save", [2]);

@@ -10,7 +10,9 @@ internal sealed class NrbfClass(string name, params (string Name, NrbfType Type)
     public NrbfType Type => NrbfType.Class(name);
 }
 
-/// <summary>The type of a member: its kind, and the primitive's code or the class's name where the kind needs one.</summary>
+/// <summary>
+/// The type of a member: its kind, and the primitive's code or the class's name where the kind needs one.
+/// </summary>
 internal readonly record struct NrbfType(NrbfKind Kind, byte Primitive = 0, string? ClassName = null)
 {
     public static readonly NrbfType Boolean = new(NrbfKind.Primitive, 1);

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace Orvane;
 
-/// <summary>Reads a save in the MS-NRBF format by the names of its members. It never loads a type that a file names.</summary>
+/// <summary>
+/// Reads a save in the MS-NRBF format by the names of its members. It never loads a type that a file names.
+/// </summary>
 internal static class SaveFileReader
 {
     /// <summary>Throws at damaged input, in many ways.</summary>

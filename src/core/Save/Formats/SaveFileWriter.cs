@@ -1,6 +1,8 @@
 namespace Orvane;
 
-/// <summary>Lays a save out as MS-NRBF records: the root, its array, its list, and the containers that both hold.</summary>
+/// <summary>
+/// Lays a save out as MS-NRBF records: the root, its array, its list, and the containers that both hold.
+/// </summary>
 internal static class SaveFileWriter
 {
     private const string Library = "Hollowcrest.Core, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";

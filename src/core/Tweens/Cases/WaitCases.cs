@@ -47,7 +47,7 @@ public abstract class TweenCaseNextFrame(Tween.TweenCallback callback, int frame
 
     protected override bool IsOver => CheckFrameState();
 
-    public bool CheckFrameState() => resultFrame <= FramesCount;
+    public virtual bool CheckFrameState() => resultFrame <= FramesCount;
 
     public override TweenCase StartTween()
     {

@@ -39,7 +39,7 @@ public abstract class LoopTween<T, V>(TweenedProperty<T, V> property) : Componen
 
     protected T TargetComponent => field ??= Transform as T ?? SceneObject.Get<T>();
 
-    protected V TargetValue
+    protected virtual V TargetValue
     {
         get => property.Get(TargetComponent);
         set => property.Set(TargetComponent, value);
@@ -58,7 +58,7 @@ public abstract class LoopTween<T, V>(TweenedProperty<T, V> property) : Componen
 
     protected override void WhenDisabled() => tweenCase.KillActive();
 
-    private void StartLoop(float startDelay)
+    protected virtual void StartLoop(float startDelay)
     {
         // The start is handed over, not read back: an angle would come back short of its whole turns.
         tweenCase = CreateCase(endValue).From(startValue).SetEasing(easing).Begin(duration, startDelay);
@@ -68,7 +68,7 @@ public abstract class LoopTween<T, V>(TweenedProperty<T, V> property) : Componen
             tweenCase.OnComplete(OnComplete);
     }
 
-    private void OnComplete()
+    protected virtual void OnComplete()
     {
         if (loopType == LoopType.Increment)
             IncrementLoopChangeValues();
@@ -77,6 +77,6 @@ public abstract class LoopTween<T, V>(TweenedProperty<T, V> property) : Componen
         StartLoop(0);
     }
 
-    private void IncrementLoopChangeValues() =>
+    protected virtual void IncrementLoopChangeValues() =>
         (startValue, endValue) = (endValue, property.Lerp(startValue, endValue, 2));
 }

@@ -56,7 +56,8 @@ public abstract class UIParticleEmitter : Component
     /// <summary>Where the next particle is born, and which way is outwards there.</summary>
     private protected abstract (Vector2 Position, Vector2 Outward) NextBirthplace();
 
-    private protected void FillPool(int size) => pool ??= new(settings.uiParticleTemplate, Math.Max(size, 1), Transform);
+    private protected void FillPool(int size) =>
+        pool ??= new(settings.uiParticleTemplate, Math.Max(size, 1), Transform);
 
     private protected void RestartStream(float delay = 0) => lastSpawnTime = Clock.Time + delay;
 

@@ -6,7 +6,7 @@ public sealed class UIParticleSystem : UIParticleEmitter
     [NotCopied] private BurstData[] burstsData = [];
     [NotCopied] private bool isInited;
 
-    /// <summary>Starts the stream and the bursts afresh. The first frame does it for a system that nobody has.</summary>
+    /// <summary>Starts the stream and the bursts afresh. Left uncalled, it runs on the first frame.</summary>
     public void Init()
     {
         var size = StreamSize + settings.bursts.Sum(burst => burst.count * WavesAliveAtOnce(burst));
