@@ -49,6 +49,21 @@ public sealed class StartUpTests
         Assert.True(isFinished);
     });
 
+    [Fact]
+    public void A_purchase_is_announced_however_long_the_loading_took() => FreshGame.RunUnstarted(game =>
+    {
+        game.Display.IsArtReady = false;
+        game.Start(() => LoadingScene.Build(new()), () => GameScene.Build(new()));
+        game.Wait(3);
+        game.Display.IsArtReady = true;
+        game.Wait(1);
+
+        var announced = new List<ProductKeyType>();
+        IAPManager.OnPurchaseComplete += announced.Add;
+        FunctionDefine.Required.OnChargeSucc(new Commodity { id = (int)ProductKeyType.GoldSmall1 });
+        Assert.Equal([ProductKeyType.GoldSmall1], announced);
+    });
+
     private sealed class Chore : LoadingTask
     {
         public override void Activate() => isActive = true;

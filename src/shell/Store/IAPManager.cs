@@ -71,7 +71,13 @@ public sealed class IAPManager
 
     private void SubscribeToCharges()
     {
-        var payments = FunctionDefine.Instance!;
+        // The payment side comes with the game scene, which a slow machine may still be loading.
+        if (FunctionDefine.Instance is not { } payments)
+        {
+            Tween.NextFrame(SubscribeToCharges, unscaledTime: true);
+            return;
+        }
+
         payments.chargeSuccessCallBackParams1 -= OnChargeSuccess;
         payments.chargeFailCallBackParams1 -= OnChargeFailed;
         payments.chargeSuccessCallBackParams1 += OnChargeSuccess;
