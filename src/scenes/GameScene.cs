@@ -21,6 +21,7 @@ public static class GameScene
         holder.Add(new LivesManager { data = Assets.Json<LivesData>("tuning/lives") });
         holder.Add(new MapBehavior { data = LevelMap.Data(), lightTransform = new SceneObject("Light").Transform });
         holder.Add(new PUController { database = powerUps });
+        holder.Add(new TutorialController { tutorialCanvasController = TutorialCanvas.Build() });
         holder.AddGameplay(new GameShell());
     }
 

@@ -16,6 +16,7 @@ public sealed class GameController : Component
     private CurrenciesController currenciesController = null!;
     private LevelController levelController = null!;
     private TrajectoryController trajectoryController = null!;
+    private TutorialController tutorialController = null!;
     private MapBehavior mapBehavior = null!;
     private PUController powerUpController = null!;
 
@@ -88,6 +89,7 @@ public sealed class GameController : Component
             & CacheComponent(out currenciesController!)
             & CacheComponent(out levelController!)
             & CacheComponent(out trajectoryController!)
+            & CacheComponent(out tutorialController!)
             & CacheComponent(out mapBehavior!)
             & CacheComponent(out powerUpController!);
     }
@@ -102,6 +104,7 @@ public sealed class GameController : Component
         currenciesController.Initialise();
         trajectoryController.Init();
         powerUpController.Initialise();
+        tutorialController.Initialise();
         uiController.InitialisePages();
         UIController.ShowPage<UIMainMenu>();
         levelController.Init();

@@ -15,6 +15,11 @@ public sealed class GameShell : IGameShell
 
     public void StartFirstLevelTutorial()
     {
+        // One object serves every start, so that clearing the level reaches the one that is pointing.
+        var tutorial = TutorialController.GetTutorial(TutorialID.FirstLevel) ?? new FirstLevelTutorial();
+        TutorialController.ActivateTutorial(tutorial);
+        if (!tutorial.IsFinished)
+            tutorial.StartTutorial();
     }
 
     public void FlyToTarget(Vector3 position, Sprite icon, RequirementBehavior target, SimpleCallback onArrived) =>
@@ -27,5 +32,7 @@ public sealed class GameShell : IGameShell
     public void OnLevelCleared()
     {
         PUController.ResetBehaviors();
+        if (TutorialController.GetTutorial(TutorialID.FirstLevel) is { IsActive: true } tutorial)
+            tutorial.Unload();
     }
 }
