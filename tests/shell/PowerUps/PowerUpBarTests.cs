@@ -1,0 +1,161 @@
+using Orvane;
+using Orvane.BubbleMerge;
+using Orvane.IAPStore;
+
+namespace Hollowcrest.Tests;
+
+public sealed class PowerUpBarTests
+{
+    private const string Panel = "Power-up Purchase/Panel";
+
+    private static int Coins
+    {
+        get => CurrenciesController.Get(CurrencyType.Coin);
+        set => CurrenciesController.Set(CurrencyType.Coin, value);
+    }
+
+    [Theory]
+    [InlineData(PUType.MoreMoves)]
+    [InlineData(PUType.OnePair)]
+    [InlineData(PUType.Magnet)]
+    [InlineData(PUType.Bombs)]
+    public void A_power_up_is_used_runs_out_and_is_bought(PUType type) => FreshGame.Run(game =>
+    {
+        StartFullBar(game);
+        var (settings, button) = (game.PowerUp(type).Settings, game.PowerUpButton(type));
+        var uses = new List<PUType>();
+        PUController.OnPowerUpUsed += uses.Add;
+
+        for (var left = settings.DefaultAmount; left > 0; left--)
+        {
+            Assert.Equal(($"{left}", true, false), Looks(button));
+            game.TapPowerUp(type);
+            Assert.Contains(game.PowerUp(type).GetFloatingMessage(), game.VisibleText());
+            game.Until(() => !game.PowerUp(type).IsBusy);
+            game.Settle();
+        }
+
+        Assert.Equal(Enumerable.Repeat(type, settings.DefaultAmount), uses);
+        Assert.Equal(uses.Count, game.Audio.CountOf("powerup"));
+        Assert.True(Looks(button) is (_, false, true));
+
+        Coins = settings.Price;
+        game.TapPowerUp(type);
+        game.AwaitPages();
+        Assert.False(LevelController.IsGameplayActive);
+        Assert.Contains($"x{settings.PurchaseAmount}", game.VisibleText());
+
+        game.Choose($"{Panel}/Buy");
+        Assert.Equal((0, true), (Coins, LevelController.IsGameplayActive));
+        Assert.Equal(($"{settings.PurchaseAmount}", true, false), Looks(button));
+
+        game.TapPowerUp(type);
+        Assert.Equal(settings.PurchaseAmount - 1, game.StockOf(type));
+    });
+
+    [Fact]
+    public void Short_of_coins_the_store_opens_and_the_offer_waits_behind_it() => FreshGame.Run(game =>
+    {
+        StartFullBar(game);
+        PUController.ResetDebugAmount();
+        var tooFew = Coins = game.PowerUp(PUType.Bombs).Settings.Price - 1;
+        game.TapPowerUp(PUType.Bombs);
+
+        foreach (var wayToStore in new[] { $"{Panel}/Buy", "Power-up Purchase/Coins/Add" })
+        {
+            game.Choose(wayToStore);
+            Assert.True(game.IsShowing<IAPStoreUI>());
+            game.Choose($"{UIController.GetPage<IAPStoreUI>()!.closeButton.SceneObject}");
+            Assert.Equal((tooFew, 0, false), (Coins, game.StockOf(PUType.Bombs), LevelController.IsGameplayActive));
+        }
+
+        game.Choose($"{Panel}/Later");
+        Assert.True(LevelController.IsGameplayActive);
+
+        game.TapPowerUp(PUType.Magnet);
+        game.Choose($"{Panel}/Close");
+        Assert.Equal((tooFew, true), (Coins, LevelController.IsGameplayActive));
+    });
+
+    [Fact]
+    public void Moves_bought_after_the_last_shot_save_the_level_only_if_used_in_time() => FreshGame.Run(game =>
+    {
+        var level = CustomLevel.Endless();
+        level.turnsLimit = 1;
+        game.StartLevel(level, game.LevelWithAllPowerUps);
+        game.Fling(game.Bubbles[0], Vector2.UnitY, strength: 0.3f);
+        game.TapPowerUp(PUType.MoreMoves);
+        game.Wait(3);
+
+        var extraTurns = ((PUMovesSettings)game.PowerUp(PUType.MoreMoves).Settings).ExtraTurns;
+        Assert.True(LevelController.IsGameplayActive);
+        Assert.Equal($"{extraTurns}", UIController.GamePage.movesLeft.Text);
+    });
+
+    [Fact]
+    public void Buttons_unlock_by_level_over_their_own_locks_below_the_field_and_stay() => FreshGame.Run(game =>
+    {
+        var types = Enum.GetValues<PUType>();
+        foreach (var (unlocked, levelId) in new[] { (0, 1), (1, 2), (1, 4), (2, 5), (3, 8), (3, 10), (4, 11), (4, 1) })
+        {
+            game.StartLevel(CustomLevel.Endless(), levelId);
+            var shown = types.Where(type => game.Pointer.CanReach(game.PowerUpButton(type).SceneObject));
+            Assert.Equal(types.Take(unlocked), shown);
+        }
+
+        Assert.All(types, type => Assert.Equal(
+            game.Find($"Sockets/{type}").RectNode.WorldRect, game.PowerUpButton(type).RectNode.WorldRect));
+        Assert.True(game.Find("Power-ups").RectNode.WorldRect.Max.Y < -4.25f);
+    });
+
+    [Fact]
+    public void A_second_message_starts_from_the_bar_again_and_an_empty_one_shows_nothing() => FreshGame.Run(game =>
+    {
+        StartFullBar(game);
+        var bar = PUController.PowerUpsUIController;
+        var (message, start) = (bar.floatingTextRectNode, bar.floatingTextRectNode.AnchoredPosition.Y);
+
+        game.TapPowerUp(PUType.MoreMoves);
+        game.Wait(bar.floatingTextDelay - 0.1f);
+        Assert.Equal(start + 50, message.AnchoredPosition.Y, 2f);
+        game.TapPowerUp(PUType.MoreMoves);
+        Assert.InRange(message.AnchoredPosition.Y, start, start + 5);
+        game.Wait(bar.floatingTextDelay - 0.1f);
+        Assert.True(message.SceneObject.IsActive);
+
+        game.Wait(0.2f);
+        game.PowerUp(PUType.Bombs).Settings.floatingMessage = "";
+        game.TapPowerUp(PUType.Bombs);
+        Assert.False(message.SceneObject.IsActive);
+    });
+
+    [Fact]
+    public void Stocks_last_through_a_restart_and_an_empty_one_stays_empty() => FreshGame.Run(
+        game =>
+        {
+            PUController.AddPowerUp(PUType.Magnet, -game.StockOf(PUType.Magnet));
+            PUController.AddPowerUp(PUType.Bombs, 7);
+            Coins = 1;
+        },
+        game => Assert.Equal([2, 2, 0, 9], Enum.GetValues<PUType>().Select(game.StockOf)));
+
+    [Fact]
+    public void An_unknown_power_up_is_logged_and_costs_nothing() => FreshGame.Run(game =>
+    {
+        const PUType Unknown = (PUType)9;
+        Coins = 1000;
+        game.Log.Clear();
+
+        PUController.UsePowerUp(Unknown);
+        PUController.AddPowerUp(Unknown, 1);
+        Assert.False(PUController.PurchasePowerUp(Unknown));
+        Assert.Equal(Enumerable.Repeat("[Power Ups]: Power up with type 9 isn't registered.", 3), game.Log.Lines);
+        Assert.Equal(1000, Coins);
+    });
+
+    private static void StartFullBar(HeadlessGame game) =>
+        game.StartLevel(CustomLevel.Of(new(Branch.Bat, 4, 2), new(Branch.Clover, 4, 2)), game.LevelWithAllPowerUps);
+
+    private static (string Amount, bool ShowsAmount, bool OffersMore) Looks(PUUIBehavior button) =>
+        (button.amountText.Text, button.amountContainerObject.IsActive, button.amountPurchaseObject.IsActive);
+}
