@@ -39,10 +39,10 @@ public sealed partial class LevelBehavior
             second = SpawnBubble(data, GetRandomPosition(), quickAppearance: true, Vector2.Zero);
         return second is null ? null : new BubblesPair(first, second);
 
-        // A bubble that is already merging would be merged twice.
+        // A bubble that is already merging would be merged twice, and one without its collider is inside a teleport.
         bool Fits(BubbleBehavior bubble) =>
             bubble.Data.branch == branch && bubble.Data.stageId == stageIndex
-            && bubble is { BubbleSpecialEffect: null, IsMerging: false };
+            && bubble is { BubbleSpecialEffect: null, IsMerging: false, ColliderRef.IsEnabled: true };
     }
 
     /// <summary>The two are still in play at this point; the caller pops them afterwards.</summary>

@@ -60,7 +60,7 @@ public sealed class PairPowerUpTests
         }
 
         game.TapPowerUp(PUType.OnePair);
-        Assert.Contains(NoPair, game.VisibleText());
+        Assert.Contains(NoPair, string.Join(' ', game.VisibleText()));
         Assert.Equal((2, false), (Stock(game), game.PowerUp(PUType.OnePair).IsBusy));
     });
 

@@ -60,6 +60,7 @@ public sealed class PowerUpBarTests
         PUController.ResetDebugAmount();
         var tooFew = Coins = game.PowerUp(PUType.Bombs).Settings.Price - 1;
         game.TapPowerUp(PUType.Bombs);
+        game.AwaitPages();
 
         foreach (var wayToStore in new[] { $"{Panel}/Buy", "Power-up Purchase/Coins/Add" })
         {
@@ -73,12 +74,13 @@ public sealed class PowerUpBarTests
         Assert.True(LevelController.IsGameplayActive);
 
         game.TapPowerUp(PUType.Magnet);
+        game.AwaitPages();
         game.Choose($"{Panel}/Close");
         Assert.Equal((tooFew, true), (Coins, LevelController.IsGameplayActive));
     });
 
     [Fact]
-    public void Moves_bought_after_the_last_shot_save_the_level_only_if_used_in_time() => FreshGame.Run(game =>
+    public void More_moves_right_after_the_last_shot_save_the_level() => FreshGame.Run(game =>
     {
         var level = CustomLevel.Endless();
         level.turnsLimit = 1;

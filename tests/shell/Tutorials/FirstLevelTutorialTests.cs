@@ -66,11 +66,13 @@ public sealed class FirstLevelTutorialTests
                 if (isLost)
                 {
                     LevelController.LevelFail();
-                    game.Choose("Game Over Page/Quit");
+                    game.Wait(3);
+                    game.Choose("Game Over/Content/Quit");
                 }
                 else
                 {
                     UIController.GamePage.ShowExitPopUp();
+                    game.AwaitPages();
                     game.Choose("Exit Pop-up/Panel/Quit");
                 }
 
