@@ -13,7 +13,8 @@ public sealed class PointerDriver(HeadlessGame game)
 
     public void MoveTo(Vector2 point) => Report(InputQueue.PointerMoved, point);
 
-    public void Release() => Report(InputQueue.PointerReleased, Position);
+    /// <param name="point">Where a pointer that is still moving lets go; by default where it is.</param>
+    public void Release(Vector2? point = null) => Report(InputQueue.PointerReleased, point ?? Position);
 
     public void Tap(Vector2 point)
     {

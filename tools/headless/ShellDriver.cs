@@ -53,5 +53,13 @@ public static class ShellDriver
             game.AwaitPages();
             game.Pointer.Tap("Level Pop-up/Panel/Play");
         }
+
+        /// <summary>From a running level: goes back to the map by the gear and the pop-up.</summary>
+        public void LeaveLevel()
+        {
+            game.Choose("Game Page/Settings/Gear");
+            game.Choose("Game Page/Settings/Exit");
+            game.Choose("Exit Pop-up/Panel/Quit");
+        }
     }
 }

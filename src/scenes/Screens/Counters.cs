@@ -12,8 +12,6 @@ public static class Counters
         {
             var (counter, icon, text, add) = parent.Counter("Coins", "icons/coin", x);
             add.SceneObject.SetActive(sells);
-            if (!sells)
-                text.Fill(new(92, 8, 30, 8));
             return counter.Add(new CurrencyUIPanelSimple { text = text, icon = icon, addButton = add });
         }
 
@@ -38,11 +36,19 @@ public static class Counters
         private (SceneObject Counter, Image Icon, Label Text, Button Add) Counter(string name, string icon, float x)
         {
             var counter = parent.Picture(name, "ui/pill").At(x, ScreenPieces.TopRow, 290, 90, Anchor.Top).SceneObject;
-            return (
-                counter,
-                counter.Picture("Icon", icon).At(34, 0, 112, 112, Anchor.Left),
-                counter.Caption("Text", "", 44).Fill(new(92, 8, 72, 8)),
-                counter.RoundButton("Add", "icons/plus", ButtonStyle.Go).At(-32, -2, 84, 84, Anchor.Right));
+            var picture = counter.Picture("Icon", icon).At(34, 0, 112, 112, Anchor.Left);
+            var text = counter.Caption("Text", "", 44);
+            var add = counter.RoundButton("Add", "icons/plus", ButtonStyle.Go).At(-32, -2, 84, 84, Anchor.Right);
+            text.SceneObject.Add(new RoomBeside { AddButton = add.SceneObject });
+            return (counter, picture, text, add);
         }
+    }
+
+    /// <summary>Gives a counter's text the room of the add button while that is away.</summary>
+    private sealed class RoomBeside : Component
+    {
+        public required SceneObject AddButton { get; init; }
+
+        protected override void AfterFrame() => RectNode.Fill(new(92, 8, AddButton.IsActive ? 76 : 24, 8));
     }
 }

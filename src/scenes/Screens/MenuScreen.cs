@@ -8,6 +8,7 @@ public static class MenuScreen
     public static UIMainMenu Build(SceneObject canvas)
     {
         var page = canvas.Page("Main Menu", DrawOrder.MainMenu);
+        Shade(page);
         var controls = page.Node("Controls");
         var levelPopUp = LevelPopUp(page);
         var addLives = AddLivesPopUp.Build(page);
@@ -26,9 +27,14 @@ public static class MenuScreen
             addLivesPanel = addLives,
             indicator = controls.LivesCounter(-86, addLives),
         });
-        play.Clicked += menu.TapToPlayButtonTemp;
+        play.Clicked += menu.PlayButton;
         return menu;
     }
+
+    /// <summary>Dusk over the top of the map, which the counters stand out from.</summary>
+    private static void Shade(SceneObject page) =>
+        page.Node("Shade").AsLayer(DrawOrder.Map + 2).At(0, -150, 1100, 320, Anchor.Top)
+            .Add(new Image { Sprite = Assets.Sprite("map/shade"), Stretches = true });
 
     private static UIMainMenuButton EdgeButton(SceneObject parent, string name, string icon, string text, float y)
     {
@@ -49,10 +55,13 @@ public static class MenuScreen
     {
         var (popUp, panel) = page.PopUp("Level Pop-up", "", 880, 940);
         var showcase = panel.Showcase(top: 120, height: 400);
-        showcase.Rays(0, 400, Color.White);
-        Bubble(showcase, "bat_3", Palette.Magic, new(-215, -35), 190, phase: 0.3f);
-        Bubble(showcase, "shroom_red_1", Palette.Heart, new(215, -35), 190, phase: 0.6f);
-        Bubble(showcase, "clover_4", Palette.Go, new(0, 15), 260, phase: 0);
+
+        // The rule in a picture. A mere row of ingredients would be taken for this level's recipe.
+        showcase.Rays(0, 380, Color.White).At(165, 0, 380, 380);
+        Bubble(showcase, "clover_3", Palette.Go, new(-235, 78), 165, phase: 0.3f);
+        Bubble(showcase, "clover_3", Palette.Go, new(-175, -82), 165, phase: 0.45f);
+        showcase.Picture("Arrow", "icons/play").At(-32, 0, 92, 92);
+        Bubble(showcase, "clover_4", Palette.Go, new(165, 0), 270, phase: 0);
         panel.Writing("Hint", "Merge matching bubbles\nto brew the recipe!", 50).At(0, 335, 700, 130, Anchor.Bottom);
 
         var level = popUp.Add(new UILevelPopUp { levelText = panel.Transform.At("Ribbon/Text").Get<Label>() });

@@ -82,6 +82,19 @@ public sealed class UIMainMenu : UIPage
 
     public void TapToPlayButtonTemp() => ShowLevelPopup(SaveController.LevelId);
 
+    /// <summary>Does for the current level what its stone on the map does.</summary>
+    public void PlayButton()
+    {
+        if (LivesManager.Lives >= 1)
+        {
+            TapToPlayButtonTemp();
+            return;
+        }
+
+        AudioController.PlayButtonSound();
+        ShowAddLivesPopup();
+    }
+
     public void ShowTapToPlay(bool immediately)
     {
         tapToPlayPingPong.KillActive();

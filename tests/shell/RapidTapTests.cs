@@ -1,0 +1,119 @@
+using Orvane;
+using Orvane.BubbleMerge;
+using Orvane.IAPStore;
+using static Hollowcrest.Tests.ShellSteps;
+
+namespace Hollowcrest.Tests;
+
+public sealed class RapidTapTests
+{
+    [Fact]
+    public void A_hammered_button_acts_once() => FreshGame.Run(game =>
+    {
+        game.InstallLevel(QuickLoss());
+        game.UnlockLevel(1);
+        game.Choose("Controls/Play");
+        game.Hammer("Level Pop-up/Panel/Play", taps: 8);
+        game.Wait(LifeDelay);
+        Assert.Equal(MaxLives - 1, LivesManager.Lives);
+
+        game.SpendLastTurn();
+        game.Hammer("Retry/Try Again", taps: 8);
+        Assert.Equal(MaxLives - 3, LivesManager.Lives);
+
+        LevelController.LevelComplete();
+        game.Hammer("Level Complete/Quit", taps: 2);
+        Assert.Equal(MaxLives - 2, LivesManager.Lives);
+    });
+
+    [Fact]
+    public void The_store_takes_the_place_of_the_menu_and_gives_it_back() => FreshGame.Run(game =>
+    {
+        game.Hammer("Controls/Coins/Add", taps: 4);
+        game.Pointer.Tap(game.LevelStone(0).button);
+        game.Wait(1.2f);
+        Assert.Equal([nameof(IAPStoreUI)], game.ShownPages);
+        Assert.DoesNotContain("LEVEL 1", game.VisibleText());
+
+        game.Choose("Store Page/Close");
+        Assert.Equal([nameof(UIMainMenu)], game.ShownPages);
+        Assert.False(game.Find("Level Pop-up").IsActive);
+        AssertAlive(game);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Bursts_of_taps_on_whatever_is_in_reach_never_leave_a_dead_screen(int seed) => FreshGame.Run(game =>
+    {
+        var random = new Random(seed);
+        var pages = game.Find("Pages");
+        var controls = pages.FindInChildren<Button>().Select(button => button.SceneObject)
+            .Where(button => button.FindInParents<IAPStoreUI>() is not { } store || button == store.closeButton.SceneObject)
+            .ToList();
+        HashSet<string> visited = [];
+        for (var burst = 0; burst < 60; burst++)
+        {
+            LivesManager.Lives = random.Next(4);
+            for (var tap = 0; tap < 12; tap++)
+            {
+                if (controls.FindAll(game.Pointer.CanReach) is { Count: > 0 } inReach)
+                    game.Pointer.Tap(inReach[random.Next(inReach.Count)]);
+                game.Step(random.Next(8));
+                EndLevelByChance(random);
+            }
+
+            game.Wait(1.3f);
+            AssertAlive(game);
+            visited.UnionWith(game.ShownPages);
+        }
+
+        Assert.Equal(5, visited.Count);
+    });
+
+    private static void EndLevelByChance(Random random)
+    {
+        if (!LevelController.IsGameplayActive || random.Next(8) > 0)
+            return;
+
+        if (random.Next(2) == 0)
+            LevelController.LevelComplete();
+        else
+            LevelController.LevelFail();
+    }
+
+    /// <summary>One page is up, at its full size, and either it or a pop-up over it offers a way on.</summary>
+    private static void AssertAlive(HeadlessGame game)
+    {
+        if (game.IsShowing<IAPStoreUI>())
+        {
+            Assert.True(CanReach("Store Page/Close"));
+            return;
+        }
+
+        var page = Assert.Single(game.ShownPages);
+        var (controls, popUps) = page switch
+        {
+            nameof(UIMainMenu) => (
+                ["Controls/Play", "Controls/Store", "Controls/Coins/Add", "Controls/Settings/Gear"],
+                ["Level Pop-up", "Main Menu/Add Lives"]),
+            nameof(UIGame) => (["Game Page/Settings/Gear"], ["Exit Pop-up", "Power-up Purchase"]),
+            nameof(UIComplete) => (["Level Complete/Continue", "Level Complete/Quit"], []),
+            _ => ((string[])["Retry/Try Again", "Content/Quit"], (string[])["Game Over/Add Lives"]),
+        };
+        if (Array.Exists(popUps, popUp => CanReach($"{popUp}/Panel/Close")))
+            return;
+
+        Assert.All(controls, control => Assert.True(CanReach(control), $"{control} is out of reach."));
+        Assert.Equal(page == nameof(UIGame), LevelController.IsGameplayActive);
+        Assert.Equal(page == nameof(UIMainMenu), game.Map.SelectedChunk.IsRunning);
+        if (page is nameof(UIGame) or nameof(UIMainMenu))
+        {
+            Assert.Contains($"LEVEL {SaveController.LevelId + 1}", game.VisibleText());
+            Assert.Equal(Vector3.One, game.Find("Level Label").Transform.LocalScale);
+        }
+
+        bool CanReach(string pathEnd) => game.Pointer.CanReach(game.Find(pathEnd));
+    }
+}
