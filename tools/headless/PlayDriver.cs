@@ -27,8 +27,10 @@ public static class PlayDriver
             && targets.TotalDoneRequirements >= targets.TotalRequirementsAmount;
 
         /// <summary>Nothing grows, rolls or merges, and no icon is on its way to a card.</summary>
-        public bool IsSettled =>
-            game.Field.GetBubbles().TrueForAll(IsAtRest) && !game.Field.GetRequirements().Exists(card => card.IsDone);
+        public bool IsSettled => game.Field.GetBubbles().TrueForAll(IsAtRest) && game.IconsInFlight == 0;
+
+        public int IconsInFlight =>
+            UIController.GamePage.FlyingObjects.containerTransform.Children.Count(icon => icon.SceneObject.IsActive);
 
         /// <summary>Puts a level into the database, in place of the one that was there.</summary>
         public void InstallLevel(Level level, int levelId = CustomLevelId)

@@ -14,7 +14,7 @@ public sealed class BubbleGraphicsBehavior : Component
     private const float SquishPerImpulse = 0.5f;
     private const float MergeDuration = 0.2f;
 
-    /// <summary>The depth of a dent over its time.</summary>
+    /// <summary>The depth of a hit's squash over its time.</summary>
     public required Curve squishCurve;
 
     /// <summary>How much a vertex gives way, by its closeness to the point that acts on it.</summary>

@@ -4,6 +4,7 @@ namespace Orvane.BubbleMerge;
 public sealed partial class LevelBehavior
 {
     private const float SpawnSpacing = 1;
+    private const float WallClearance = 0.3f;
     private const float FreePlaceRadius = 0.2f;
     private const int FreePlaceTries = 15;
     private const string NoBubbleError = "Couldn't generate new random bubble";
@@ -13,18 +14,16 @@ public sealed partial class LevelBehavior
 
     private readonly List<Vector2> positionsList = [];
     private readonly List<BombData> bombData = [];
-    private float bubbleRadius;
 
     private static int FieldCap => LevelController.Level.BubblesOnTheFieldAmount;
 
     /// <summary>Finds the level's free places, and drops its first bubbles in one after another.</summary>
     public void InitialSpawn(SimpleCallback? onSpawned)
     {
-        // A place has to take a whole bubble, or one would be born with its side in a wall.
         positionsList.Clear();
         positionsList.AddRange(new PoissonDiscSampler(spawnArea.Width, spawnArea.Height, SpawnSpacing).Samples()
             .Select(sample => sample + spawnArea.Min)
-            .Where(place => Physics.OverlapCircle(place, bubbleRadius) is null));
+            .Where(place => Physics.OverlapCircle(place, WallClearance) is null));
         positionsList.Shuffle();
 
         StartRoutine(InitialSpawnSteps(onSpawned)).EndsWith(LevelController.Lifetime);

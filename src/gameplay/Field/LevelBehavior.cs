@@ -27,7 +27,6 @@ public sealed partial class LevelBehavior : Component
         bubblesPool = new(new PoolSettings(bubbleTemplate, BubblesPoolSize, willGrow: true, Transform));
         bombPool = PoolManager.AddPool(new PoolSettings(LevelController.BombTemplate, 1, willGrow: true, null));
         bombPUPool = PoolManager.AddPool(new PoolSettings(LevelController.BombPUTemplate, 1, willGrow: true, null));
-        bubbleRadius = bubbleTemplate.Get<BubbleBehavior>().Radius;
 
         ComboManager = SceneObject.Add<ComboManager>();
         ComboManager.Init(LevelController.ComboDatabase);

@@ -7,7 +7,7 @@ namespace Hollowcrest.Scenes;
 public static class BubbleTemplate
 {
     // A hit acts on the mesh from 0.4 of its units out, and the aim from 1. At this size the two reach the rim over
-    // different stretches of the distance curve, so that the one curve can shape both a dent and a stretch.
+    // different stretches of the distance curve, so that the one curve can shape both a squash and a stretch.
     private const float MeshRadius = 0.3f;
 
     // The pictures leave a margin around the outline.
@@ -37,7 +37,7 @@ public static class BubbleTemplate
 
     private static BubbleGraphicsBehavior Graphics(SceneObject graphics, Tuning tuning)
     {
-        var mesh = Mesh.Disc(MeshRadius, rings: 5, segments: 24);
+        var mesh = Mesh.Disc(MeshRadius, rings: 5, segments: 32);
         graphics.Transform.LocalScale = new(PictureRadius / MeshRadius);
         graphics.Add(new MeshRenderer
         {

@@ -3,18 +3,24 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Scenes;
 
-/// <summary>The card for an ingredient of the recipe: the wanted bubble, with the count on its corner.</summary>
+/// <summary>The card for an ingredient of the recipe: the wanted bubble, with the count under it.</summary>
 public static class TargetCard
 {
-    private const float Side = 170;
+    // Four of them fit between the moves and the settings.
+    private const float Width = 156;
+    private const float Height = 224;
+    private const float BubbleDepth = 80;
 
     public static SceneObject Build(EvolutionBranch branch)
     {
-        var card = Template.CreateUi($"{branch.branch} Target").At(0, 0, Side, Side);
+        var card = Template.CreateUi($"{branch.branch} Target").At(0, 0, Width, Height);
+
+        // Collected icons fly to the pivot, so it lies in the middle of the bubble.
+        card.RectNode.Pivot = new(0.5f, 1 - BubbleDepth / Height);
         card.Picture("Card", "ui/card").Fill();
 
         // It looks just like the bubble that is wanted, so that the eye can match the two.
-        var bubble = card.Node("Bubble").At(0, 8, 132, 132);
+        var bubble = card.Node("Bubble").At(0, -BubbleDepth, 130, 130, Anchor.Top);
         bubble.Picture("Body", "bubble/body").Fill().Tinted(branch.backgroundColor);
         var icon = bubble.Node("Icon").Add<Image>();
         bubble.Picture("Gloss", "bubble/gloss").Fill();
@@ -22,7 +28,7 @@ public static class TargetCard
         card.Add(new RequirementBehavior
         {
             iconImage = icon,
-            totalAmountText = card.Caption("Amount", "", 58).At(-34, 30, 110, 76, Anchor.BottomRight),
+            totalAmountText = card.Writing("Amount", "", 62).At(0, 54, 130, 80, Anchor.Bottom),
             checkmarkObject = Mark(card, "Check", "icons/check"),
             crossObject = Mark(card, "Cross", "icons/cross"),
             juicyBounce = new JuicyBounce
@@ -36,5 +42,5 @@ public static class TargetCard
     }
 
     private static SceneObject Mark(SceneObject card, string name, string icon) =>
-        card.Picture(name, icon).At(-34, 36, 92, 92, Anchor.BottomRight).SceneObject.Hidden();
+        card.Picture(name, icon).At(0, 56, 88, 88, Anchor.Bottom).SceneObject.Hidden();
 }

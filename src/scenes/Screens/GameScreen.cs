@@ -42,11 +42,8 @@ public static class GameScreen
         return moves.Caption("Text", "", 80).Fill(new(116, 8, 20, 10));
     }
 
-    private static RectNode Targets(SceneObject page)
-    {
-        var shelf = page.Picture("Targets", "ui/panel_night").At(72, -139, 636, 218, Anchor.Top).SceneObject;
-        return shelf.Node("Cards").Add(new StackLayout { Spacing = 4 }).RectNode;
-    }
+    private static RectNode Targets(SceneObject page) =>
+        page.Node("Targets").At(72, -139, 636, 224, Anchor.Top).Add(new StackLayout { Spacing = 4 }).RectNode;
 
     private static SceneObject FlyingIcon()
     {
