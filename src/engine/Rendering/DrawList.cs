@@ -5,6 +5,9 @@ namespace Hollowcrest.Engine;
 /// <summary>The picture of a frame, back to front. The engine fills it and the host draws it.</summary>
 public sealed class DrawList
 {
+    // Written in place as a span, this would be garbage for every quad in a build that is not optimised.
+    internal static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawCommand> commands = [];
@@ -29,7 +32,7 @@ public sealed class DrawList
         texture,
         [area.Min, new(area.X, area.Max.Y), area.Max, new(area.Max.X, area.Y)],
         [uv.Min, new(uv.X, uv.Max.Y), uv.Max, new(uv.Max.X, uv.Y)],
-        [0, 1, 2, 2, 3, 0],
+        QuadTriangles,
         color,
         isAdditive);
 

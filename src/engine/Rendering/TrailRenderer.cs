@@ -40,7 +40,7 @@ public sealed class TrailRenderer : Renderer
             var along = (head - tail).Unit();
             var side = new Vector2(-along.Y, along.X) * Width * strength / 2;
             ReadOnlySpan<Vector2> corners = [tail - tailSide, tail + tailSide, head + side, head - side];
-            list.AddMesh(null, corners, corners, [0, 1, 2, 2, 3, 0], Color.Faded(strength), isAdditive: true);
+            list.AddMesh(null, corners, corners, DrawList.QuadTriangles, Color.Faded(strength), isAdditive: true);
             tailSide = side;
         }
     }
