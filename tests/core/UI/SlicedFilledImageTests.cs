@@ -61,7 +61,7 @@ public sealed class SlicedFilledImageTests
             static bool IsHit(float at) => UiPointer.ObjectAt(Camera.Main!.WorldToScreen(new(at))) is not null;
         });
 
-    /// <summary>A square from 0 to 100 in the world, with a texture of 40 of which 10 on each side are border.</summary>
+    /// <summary>A square from 0 to 100 in the world, whose texture of 40 has a border of 10.</summary>
     private static SlicedFilledImage Bar()
     {
         var node = SceneObject.Ui("Bar");
