@@ -5,6 +5,7 @@ public sealed class CageBehavior : Component, IContactListener, ITriggerListener
 {
     private const float STUCK_RESET_TIME = 3;
     private const float SwoopReach = 0.2f;
+    private const float SwallowDuration = 0.15f;
     private const float PassThroughDuration = 0.5f;
 
     private static readonly int ANIMATOR_STUN_HASH = NameHash.Of("IsStunned");
@@ -26,6 +27,7 @@ public sealed class CageBehavior : Component, IContactListener, ITriggerListener
     private bool isMovementActive;
     private bool isCapturing;
     private bool isStunned;
+    private float swoopDeadline;
     private float targetAngle;
     private float lastAngleRecalculationTime;
     private int rotationDirection;
@@ -87,12 +89,8 @@ public sealed class CageBehavior : Component, IContactListener, ITriggerListener
         cageAnimator.SetTrigger(ANIMATOR_CAPTURE_TRIGGER_HASH);
         var speed = Vector3.Distance(Transform.Position, bubbleBehavior.Transform.Position) / captureDuration;
         captureTweenCase = this.DoFollow(bubbleBehavior.Transform, speed, SwoopReach, 0).SetEasing(Ease.Type.CubicIn)
-            .OnComplete(() =>
-            {
-                bubbleBehavior.Transform.SetParent(Transform, keepWorldPlacement: true);
-                ActivateMovement();
-                isCapturing = false;
-            });
+            .OnComplete(() => Swallow(bubbleBehavior));
+        swoopDeadline = Clock.Time + 2 * captureDuration;
     }
 
     /// <summary>Spits the bubble out against the direction of the blow.</summary>
@@ -140,6 +138,22 @@ public sealed class CageBehavior : Component, IContactListener, ITriggerListener
 
     protected override void FirstFrame() => ActivateMovement();
 
+    protected override void EveryFrame()
+    {
+        // In a nook the walls hold the cage back from its bubble, and the swoop would never end.
+        if (isCapturing && Clock.Time > swoopDeadline)
+            captureTweenCase.CompleteActive();
+
+        // With nothing left to hit the cage with, the level could be neither won nor lost.
+        if (isBubbleCaptured && !isCapturing && !LevelController.LevelBehavior.GetBubbles().Exists(CanBeFlung))
+        {
+            LevelController.LevelBehavior.ActivateMinDrag();
+            Stun(new(Maths.Direction(targetAngle), 0));
+        }
+
+        static bool CanBeFlung(BubbleBehavior bubble) => bubble.BubbleSpecialEffect is null;
+    }
+
     protected override void WhenDisabled()
     {
         if (isBubbleCaptured)
@@ -149,6 +163,14 @@ public sealed class CageBehavior : Component, IContactListener, ITriggerListener
     }
 
     private static bool IsWall(Contact contact) => contact.OtherObject.Layer == PhysicsHelper.LAYER_WALL;
+
+    private void Swallow(BubbleBehavior bubble)
+    {
+        bubble.Transform.SetParent(Transform, keepWorldPlacement: true);
+        captureTweenCase = bubble.DOLocalMove(Vector3.Zero, SwallowDuration);
+        ActivateMovement();
+        isCapturing = false;
+    }
 
     private void Head(float angle)
     {

@@ -20,6 +20,7 @@ public sealed class TeleportBehavior : Component, ITriggerListener
     public required Color[] pairColors;
     public required string particleName;
 
+    private readonly List<BubbleBehavior> drawnInBubbles = [];
     private readonly List<BubbleBehavior> teleportedBubbles = [];
     private readonly Dictionary<BubbleBehavior, float> times = [];
     private readonly Dictionary<BubbleBehavior, int> passes = [];
@@ -68,11 +69,17 @@ public sealed class TeleportBehavior : Component, ITriggerListener
         if (other.FreeBubble is not { } bubble || teleportedBubbles.Contains(bubble) || !CountPass(bubble))
             return;
 
+        drawnInBubbles.Add(bubble);
+        bubble.Lifetime.WhenEnded(() => Forget(bubble));
         bubble.DisablePhysics();
         bubble.RB.Velocity = Vector2.Zero;
         bubble.SetTeleport(this);
         bubble.DOMove(teleportPosition, DrawInDuration).SetEasing(Ease.Type.QuadIn)
-            .OnComplete(() => exit.TeleportBubble(bubble))
+            .OnComplete(() =>
+            {
+                drawnInBubbles.Remove(bubble);
+                exit.TeleportBubble(bubble);
+            })
             .EndsWith(bubble.Lifetime);
     }
 
@@ -82,9 +89,10 @@ public sealed class TeleportBehavior : Component, ITriggerListener
         if (times.TryAdd(bubble, Clock.Time))
         {
             teleportedBubbles.Add(bubble);
-            bubble.Lifetime.WhenEnded(() => Release(bubble));
+            bubble.Lifetime.WhenEnded(() => Forget(bubble));
         }
 
+        bubble.DisablePhysics();
         bubble.Transform.Position = teleportPosition;
         bubble.RB.Velocity = Vector2.Zero;
         bubble.RB.AddImpulse(ExitImpulse * forwardDirection.AsVector2());
@@ -98,9 +106,13 @@ public sealed class TeleportBehavior : Component, ITriggerListener
 
     protected override void FirstFrame() => InsidePosition = GetPointPos(teleportPoint.Position2D);
 
-    // A bubble that is about to meet a wall gets its collider back early, so that it bounces.
     protected override void PhysicsStep()
     {
+        // An upgrade starts a bubble afresh, collider and all, wherever it is.
+        foreach (var bubble in drawnInBubbles)
+            bubble.DisablePhysics();
+
+        // One that is about to meet a wall gets its collider back early, so that it bounces.
         for (var i = teleportedBubbles.Count - 1; i >= 0; i--)
         {
             var bubble = teleportedBubbles[i];
@@ -122,6 +134,13 @@ public sealed class TeleportBehavior : Component, ITriggerListener
             passes.Clear();
         turnOfPasses = LevelController.Turn;
         return (passes[bubble] = passes.GetValueOrDefault(bubble) + 1) <= MostPassesInATurn;
+    }
+
+    private void Forget(BubbleBehavior bubble)
+    {
+        drawnInBubbles.Remove(bubble);
+        passes.Remove(bubble);
+        Release(bubble);
     }
 
     private void Release(BubbleBehavior bubble)
