@@ -1,0 +1,13 @@
+namespace Orvane.IAPStore;
+
+/// <summary>Offers as templates, by product. The page does not read it: it sells the offers that it holds.</summary>
+public sealed class IAPStoreData : Asset
+{
+    public List<IAPStoreOfferData> offers = [];
+}
+
+public sealed class IAPStoreOfferData
+{
+    public required ProductKeyType productKey;
+    public required SceneObject template;
+}
