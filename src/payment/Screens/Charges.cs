@@ -37,6 +37,4 @@ internal static class Charges
         deposite_type = chargeData.name,
         currency = chargeData.currency,
     };
-
-    public static string PriceOf(Commodity commodity) => $"${HelperFuncs.AutoDoubleCash(commodity.amount)}";
 }

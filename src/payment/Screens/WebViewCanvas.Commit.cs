@@ -5,6 +5,13 @@ public sealed partial class WebViewCanvas
 {
     private BuyStatus buyStatus;
 
+    /// <summary>What the payment centre is told about how the page ended.</summary>
+    public enum PayStatus
+    {
+        Closed = 0,
+        Finished = 1,
+    }
+
     private enum BuyStatus
     {
         Open,
@@ -13,15 +20,8 @@ public sealed partial class WebViewCanvas
         Handled,
     }
 
-    /// <summary>What the payment centre is told about how the page ended.</summary>
-    private enum PayStatus
-    {
-        Closed = 0,
-        Finished = 1,
-    }
-
-    /// <summary>The end marker, the Close buttons and the web view itself all lead here; only the first counts.</summary>
-    private void ConfirmCommit(string order_no, PayStatus pay_status, string end_url, string url_params)
+    /// <summary>The end marker, the Close buttons and the web view all lead here; only the first counts.</summary>
+    public void ConfirmCommit(string order_no, PayStatus pay_status, string end_url, string url_params)
     {
         if (buyStatus != BuyStatus.Open || webViewParams is not { } page || commodity is null)
             return;
@@ -41,9 +41,13 @@ public sealed partial class WebViewCanvas
 
     private void ConfirmResult_PayC(WebViewParams page, Order order, QueryOrderResponse? response)
     {
-        if (response is not null)
-            page.channel = "";
+        if (response is null)
+        {
+            FailWithoutResult(page, order);
+            return;
+        }
 
+        page.channel = "";
         if (order.Settle(response))
         {
             if (page.deposite_type == DepositInfoUI.channel_key_paypal)
@@ -52,7 +56,7 @@ public sealed partial class WebViewCanvas
                 CreditCardUI.Required.CloseUI();
         }
 
-        Finish(page, hasResult: response is not null);
+        Finish(page, BuyStatus.Handled);
     }
 
     private void ConfirmCommit_BS(WebViewParams page, Order order, string end_url, string url_params) =>
@@ -63,21 +67,33 @@ public sealed partial class WebViewCanvas
 
     private void ConfirmResult_BS(WebViewParams page, Order order, Response response)
     {
-        var result = response is ChargeWebviewCommitResponse { code: 0 } commit ? commit.data : null;
-        if (result is not null && Order.IsPaid(result.status))
+        if (response is not ChargeWebviewCommitResponse { code: 0, data: { } result })
+        {
+            FailWithoutResult(page, order);
+            return;
+        }
+
+        if (Order.IsPaid(result.status))
             order.Grant();
         else
             Order.Fail(order.Commodity);
-        Finish(page, hasResult: result is not null);
+        Finish(page, BuyStatus.Handled);
     }
 
-    private void Finish(WebViewParams page, bool hasResult)
+    private void FailWithoutResult(WebViewParams page, Order order)
+    {
+        Order.NoticeFailure();
+        Finish(page, BuyStatus.Replied);
+        FunctionDefine.Required.OnChargeFailed(order.Commodity);
+    }
+
+    private void Finish(WebViewParams page, BuyStatus status)
     {
         // A late reply must neither close the page of a later order nor use up its one commit.
         if (page != webViewParams)
             return;
 
-        buyStatus = hasResult ? BuyStatus.Handled : BuyStatus.Replied;
+        buyStatus = status;
         OnClose(destroy: true);
     }
 }

@@ -6,16 +6,16 @@ public static class CardScreen
     private const float FullWidth = 820;
     private const float HalfWidth = 395;
     private const float HalfOffset = (FullWidth - HalfWidth) / 2;
-    private const float RowHeight = 255;
+    private const float RowHeight = 272;
     private const int Rows = 4;
 
     public static void Build()
     {
         var screen = Theme.Screen("CreditCardUI", DrawOrder.Payment + 1);
         screen.Dimmer();
-        var panel = screen.Panel("No_Main", "Credit card", 1000, 1400);
+        var panel = screen.Panel("No_Main", "CREDIT CARD", 1000, 1470).PoppingIn();
         panel.CloseButton("_OnClose_");
-        panel.TextButton("OnConfirm", "Confirm", ButtonStyle.Go).At(0, 155, 560, 150, Anchor.Bottom);
+        panel.TextButton("OnConfirm", "CONFIRM", ButtonStyle.Go).At(0, 155, 560, 150, Anchor.Bottom);
 
         var form = panel.ScrollView("ScrollView", Rows * RowHeight).Fill(new(60, 130, 60, 235)).Content.SceneObject;
         Field(form, "Number", "0000 0000 0000 0000", limit: 23, row: 0);
@@ -44,7 +44,7 @@ public static class CardScreen
         var notice = field.Node("Notice");
         notice.Picture("W", "icons/cross").At(-36, 30, 52, 52, Anchor.TopRight);
         notice.Picture("R", "icons/check").At(-36, 30, 52, 52, Anchor.TopRight);
-        notice.Writing("Text", "", 30, Anchor.TopLeft).At(4, -38, width - 20, 74, Anchor.Bottom).Tinted(Palette.Warning);
+        notice.Writing("Text", "", 32, Anchor.TopLeft).At(4, -44, width - 20, 84, Anchor.Bottom).Tinted(Palette.Warning);
         return field;
     }
 

@@ -7,7 +7,7 @@ public static class DepositScreen
     {
         var screen = Theme.Screen("DepositInfoUI", DrawOrder.Payment);
         screen.Dimmer();
-        var panel = screen.Panel("No_Main", "Checkout", 900, 1120);
+        var panel = screen.Panel("No_Main", "CHECKOUT", 900, 1120).PoppingIn();
         panel.CloseButton("OnClose");
 
         var info = panel.Node("Info");

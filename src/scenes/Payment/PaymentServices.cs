@@ -21,8 +21,8 @@ public static class PaymentServices
     {
         var screen = Theme.Screen("Waiting", DrawOrder.Waiting);
         var content = screen.Dimmer("CellTemp").SceneObject.Node("Content");
-        content.Picture("Spinner", "ui/spinner").At(0, 0, 220, 220).SceneObject.Add<ImageSpiner>();
-        content.Caption("Text", "", 52, wraps: true).At(0, -220, 800, 160);
+        content.Spinner();
+        content.Caption("Text", "", 52, wraps: true).At(0, -240, 800, 160);
         screen.Add<WaittingUI>();
     }
 }

@@ -9,8 +9,8 @@ public static class WebPageScreen
     {
         var screen = Theme.Screen("WebViewCanvas", DrawOrder.Payment + 3);
         screen.Dimmer();
-        BuildFrame(screen.Panel("MobilePlatform", "Payment", 1060, 1740).At(0, -40, 1060, 1740));
-        BuildPanel(screen.Panel("Editor", "Payment", 960, 1400));
+        BuildFrame(screen.Panel("MobilePlatform", "PAYMENT", 1060, 1740).At(0, -40, 1060, 1740).PoppingIn(from: 0.85f));
+        BuildPanel(screen.Panel("Editor", "PAYMENT", 960, 1400).PoppingIn());
         screen.Add<WebViewCanvas>();
     }
 
@@ -20,8 +20,7 @@ public static class WebPageScreen
         window.Add(new Image { Color = Palette.Wood });
 
         var view = window.Node("WebView").Fill(new(4)).Hidden();
-        var spinner = view.Picture("Spinner", "ui/spinner").At(0, 0, 160, 160).SceneObject;
-        spinner.Add<ImageSpiner>();
+        var spinner = view.Spinner();
         view.Add(new WebView { Spinner = spinner, CatchesPointer = true });
 
         // All but Close are a developer's tools, which the page hides.

@@ -51,6 +51,14 @@ public static class FormPieces
             return field;
         }
 
+        /// <summary>Turns on a dark plate, which sets it off from whatever is being waited for.</summary>
+        public SceneObject Spinner()
+        {
+            var plate = parent.Picture("Spinner", "ui/panel_night").At(0, 0, 280, 280).SceneObject;
+            plate.Picture("Wheel", "ui/spinner").At(0, 0, 200, 200).SceneObject.Add<ImageSpiner>();
+            return plate;
+        }
+
         /// <summary>The name of an input field, over its box.</summary>
         public Label FieldTitle(string text) =>
             parent.Writing("Title", text, 40, Anchor.Left).Fill(new(14, -58, 70, FieldHeight + 4));
