@@ -29,6 +29,9 @@ public sealed class HeadlessGame
 
     public IHttp Http { get; set; } = new NetworkHttp();
 
+    /// <summary>Set to none before the start for a machine without a web view.</summary>
+    public StandInBrowser? Browser { get; set; } = new();
+
     public ManualClock WallClock { get; }
 
     public RecordedLog Log { get; } = new();
@@ -144,6 +147,7 @@ public sealed class HeadlessGame
         Audio = Audio,
         Device = Device,
         Http = Http,
+        Browser = Browser,
         AssetFolder = AssetFolder,
     };
 }

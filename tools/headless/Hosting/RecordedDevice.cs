@@ -5,7 +5,7 @@ public sealed class RecordedDevice : IDevice
 {
     public string Platform => "Headless";
 
-    public string Model => "Test bench";
+    public string Model { get; set; } = "Test bench";
 
     public string OperatingSystem => "None";
 
