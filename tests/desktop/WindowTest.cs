@@ -18,10 +18,13 @@ public abstract class WindowTest : IDisposable
 
     public void Dispose()
     {
+        CleanUp();
         Display.Dispose();
         scratch.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void CleanUp() { }
 
     protected string InScratch(string name) => Path.Combine(scratch.FullName, name);
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Drawing;
 using System.IO.Compression;
 using System.Text;
 
@@ -20,6 +21,19 @@ public sealed class Screenshot(int width, int height, byte[] rgb)
     public float DifferenceFrom(Screenshot other) =>
         rgb.Zip(other.Rgb, (ours, theirs) => Math.Abs(ours - theirs)).Chunk(3).Count(gaps => gaps.Max() > 16)
         / (float)(width * height);
+
+    /// <summary>The middle of what has nearly this colour; none when that is less than a hundredth of the picture.</summary>
+    public Point? MiddleOf(ByteColor colour)
+    {
+        var found = Enumerable.Range(0, width * height)
+            .Where(i => IsNear(rgb[3 * i], colour.R) && IsNear(rgb[3 * i + 1], colour.G) && IsNear(rgb[3 * i + 2], colour.B))
+            .ToList();
+        return found.Count < width * height / 100
+            ? null
+            : new((int)found.Average(i => i % width), (int)found.Average(i => i / width));
+
+        static bool IsNear(byte ours, byte theirs) => Math.Abs(ours - theirs) <= 4;
+    }
 
     public void SavePng(string path)
     {
