@@ -110,7 +110,7 @@ public static class PlayDriver
         public void PlayTurn()
         {
             if (LevelController.TurnsLeft > 0 && Shot.Best() is { } shot)
-                game.Fling(shot.Bubble, shot.Direction);
+                game.Fling(shot.Bubble, shot.Direction, shot.Strength);
             else
                 game.Wait(0.25f);
             game.Settle();

@@ -4,7 +4,8 @@ using Orvane.BubbleMerge;
 namespace Hollowcrest.Headless;
 
 /// <summary>A bubble to fling, and which way.</summary>
-public sealed record Shot(BubbleBehavior Bubble, Vector2 Direction)
+/// <param name="Strength">The share of the full pull.</param>
+public sealed record Shot(BubbleBehavior Bubble, Vector2 Direction, float Strength = 1)
 {
     private const float Stride = 0.1f;
 

@@ -1,0 +1,11 @@
+// Plays the real game, through the pointer alone.
+// Usage: dotnet run -c Release --project tools/playtest -- --help
+
+using System.CommandLine;
+using Hollowcrest.Playtest;
+
+var playtest = new RootCommand("Plays Hollowcrest without a player.")
+{
+    LevelsCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

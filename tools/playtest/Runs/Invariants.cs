@@ -1,0 +1,33 @@
+namespace Hollowcrest.Playtest;
+
+/// <summary>What must hold in every frame of a level, however it is played. A breach is thrown.</summary>
+public sealed class Invariants
+{
+    /// <summary>Longer than the game takes to bring a new bubble, or to call a hopeless level lost.</summary>
+    private const float LongestStandstill = 6;
+
+    private static readonly Rect field = new(-3.5f, -4.25f, 7, 9);
+
+    private float standstill;
+
+    /// <summary>Whether a press on the bubble would take hold of it.</summary>
+    public static bool CanBePicked(BubbleBehavior bubble) =>
+        bubble is { IsMerging: false, BubbleSpecialEffect: null, ColliderRef.IsEnabled: true };
+
+    /// <summary>To be called once after every frame.</summary>
+    public void Check()
+    {
+        var bubbles = LevelController.LevelBehavior.GetBubbles();
+        foreach (var bubble in bubbles)
+        {
+            var place = bubble.Transform.Position2D;
+            if (!field.Contains(place) || Physics.OverlapCircle(place, 0, PhysicsHelper.LAYER_WALL) is not null)
+                throw new InvalidOperationException($"A bubble has left the field, at {place:0.00}.");
+        }
+
+        var isStanding = LevelController.IsGameplayActive && LevelController.TurnsLeft > 0 && !bubbles.Exists(CanBePicked);
+        standstill = isStanding ? standstill + Clock.Delta : 0;
+        if (standstill > LongestStandstill)
+            throw new InvalidOperationException($"Turns are left, but none of {bubbles.Count} bubbles can be picked.");
+    }
+}
