@@ -12,7 +12,10 @@ internal sealed record LevelTrial(int Number, int TurnsLimit, Attempt[] Aimed, A
 
     public bool IsWinnable => Aimed.Any(attempt => attempt.IsWon);
 
-    /// <summary>One game plays all the attempts in turn, since starting it takes longer than any of them.</summary>
+    /// <summary>
+    /// One game plays all the attempts in turn, since starting it takes longer than ten of them. The same seeds give
+    /// the same trial, whichever other levels are played.
+    /// </summary>
     /// <param name="isQuick">Leaves out the random player, and stops at the first win.</param>
     public static LevelTrial Run(int number, int[] seeds, bool isQuick)
     {
@@ -51,7 +54,7 @@ internal sealed record LevelTrial(int Number, int TurnsLimit, Attempt[] Aimed, A
             // A day's rest brings every life back.
             game.WallClock.Now += TimeSpan.FromDays(1);
             game.UnlockLevel(levelId);
-            game.Step(60 - Clock.FrameCount % 60 + 60);
+            game.AwaitPages();
             Rng.Seed(seed);
             game.OpenLevel(levelId);
 

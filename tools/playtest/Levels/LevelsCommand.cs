@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Hollowcrest.Playtest;
@@ -67,11 +66,13 @@ internal static class LevelsCommand
         int[] allSeeds = [.. Enumerable.Range(parsed.GetValue(firstSeed), parsed.GetValue(seeds))];
         var isQuick = parsed.GetValue(quick);
 
+        var cores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount);
+        var tasks = new TaskFactory(cores.ConcurrentScheduler);
+        var running = Array.ConvertAll(numbers, number => tasks.StartNew(() => LevelTrial.Run(number, allSeeds, isQuick)));
+
         Console.WriteLine(LevelTable.Heading);
         List<LevelTrial> trials = [];
-        foreach (var trial in Partitioner.Create(numbers, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(number => LevelTrial.Run(number, allSeeds, isQuick)))
+        foreach (var trial in running.Select(task => task.Result))
         {
             trials.Add(trial);
             Console.WriteLine(LevelTable.Row(trial));

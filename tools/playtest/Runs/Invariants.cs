@@ -6,6 +6,9 @@ public sealed class Invariants
     /// <summary>Longer than the game takes to bring a new bubble, or to call a hopeless level lost.</summary>
     private const float LongestStandstill = 6;
 
+    /// <summary>Asking the walls is slow, and a bubble that is inside one takes longer than this to get out.</summary>
+    private const int WallCheckFrames = 6;
+
     private static readonly Rect field = new(-3.5f, -4.25f, 7, 9);
 
     private float standstill;
@@ -21,7 +24,7 @@ public sealed class Invariants
         foreach (var bubble in bubbles)
         {
             var place = bubble.Transform.Position2D;
-            if (!field.Contains(place) || Physics.OverlapCircle(place, 0, PhysicsHelper.LAYER_WALL) is not null)
+            if (!field.Contains(place) || (Clock.FrameCount % WallCheckFrames == 0 && IsInWall(place)))
                 throw new InvalidOperationException($"A bubble has left the field, at {place:0.00}.");
         }
 
@@ -30,4 +33,9 @@ public sealed class Invariants
         if (standstill > LongestStandstill)
             throw new InvalidOperationException($"Turns are left, but none of {bubbles.Count} bubbles can be picked.");
     }
+
+    // A teleport's log counts as a wall, but bubbles are meant to pass through it.
+    private static bool IsInWall(Vector2 place) =>
+        Physics.OverlapCircle(place, 0, PhysicsHelper.LAYER_WALL) is { } wall
+        && wall.SceneObject.FindInParents<TeleportBehavior>() is null;
 }
