@@ -17,6 +17,10 @@ public static class DebugLog
 
     public static void LogError(string text) => Hollowcrest.Engine.Log.Error(Secrets.Mask(text));
 
+    /// <summary>Reports a bug with its stack. The message may quote the reply that brought it out.</summary>
+    public static void LogFault(Exception exception) =>
+        Host.Current.Log.Write(new(LogLevel.Error, Secrets.Mask(exception.ToString()), exception));
+
     public static void Red(string text) => LogIn("red", text);
 
     public static void Yellow(string text) => LogIn("yellow", text);

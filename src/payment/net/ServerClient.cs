@@ -36,6 +36,19 @@ public abstract class ServerClient<TSelf, TRequest> : InstanceMonoBase<TSelf>
 
     protected virtual void AddHeaders(HttpCall call) { }
 
+    /// <summary>A result callback that throws must not cost the request its repeats.</summary>
+    protected static void Guarded(Action callBack)
+    {
+        try
+        {
+            callBack();
+        }
+        catch (Exception e) when (e is not AssetException)
+        {
+            DebugLog.LogFault(e);
+        }
+    }
+
     private IEnumerable<Wait> Request(TRequest request)
     {
         if (request.Delay > 0)

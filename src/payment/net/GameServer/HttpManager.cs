@@ -128,7 +128,7 @@ public sealed class HttpManager : ServerClient<HttpManager, HttpRequest>
     }
 
     private static void CallBack(HttpRequest request, Response response) =>
-        Guard.Run(() => request.OnResult?.Invoke(response));
+        Guarded(() => request.OnResult?.Invoke(response));
 
     private static string Framed(string text) => $"\njson text start {rule}\n{text}\njson text end {rule}";
 }

@@ -43,5 +43,5 @@ public sealed class PayCenterHttpManager : ServerClient<PayCenterHttpManager, Pa
     }
 
     private static void CallBack(PayCenterRequest request, string text) =>
-        Guard.Run(() => request.OnResult?.Invoke(text));
+        Guarded(() => request.OnResult?.Invoke(text));
 }
