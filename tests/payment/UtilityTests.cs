@@ -11,7 +11,7 @@ public sealed class UtilityTests
 
         Assert.Equal(
             ["4.99", "1.5", "2", "1.01", "1", "1.05", "1.1", "0.07", "1000"],
-            new[] { 4.99, 1.5, 2, 1.001, 0.999999, 1.05, 1.1, 0.07, 1000 }.Select(HelperFuncs.AutoDoubleCash));
+            new[] { 4.99, 1.5, 2, 1.001, 0.999999, 1.05, 1.1, 0.07, 1000 }.Select(cash => HelperFuncs.AutoDoubleCash(cash)));
         Assert.Equal(4.99, CultureConverter.ToDouble("4.99"));
         string[] addresses = ["IRIS@MIST.INK", "a_b@c.co.uk", "a@b.c", "a@b-c.com", "a b@c.com"];
         Assert.Equal(addresses[..2], addresses.Where(HelperFuncs.IsEmailString));
