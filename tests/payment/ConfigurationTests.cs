@@ -9,7 +9,7 @@ public sealed class ConfigurationTests
     private const string Sound = """
         {
           "payCenterUrl": "https://pay.example", "payCenterAppKey": "hush app", "isPayCenter": false,
-          "payCenterAppSecret": "hush hush hush é", "authKey": "hush auth", "cardReturnUrl": "https://back.example",
+          "payCenterAppSecret": "hush hush hushé", "authKey": "hush auth", "cardReturnUrl": "https://back.example",
           "isOpenMessageEncrypt": true, "messageEncryptKey": "hush encrypt key"
         }
         """;
@@ -49,7 +49,8 @@ public sealed class ConfigurationTests
 
         Assert.Equal(safe, safe.Concat(unsafeOnes).Where(url =>
             PaymentConfigFile.Load(Written(game, Sound.Replace("https://pay.example", url))).IsConfigured));
-        Assert.Equal(unsafeOnes.Length, game.Log.Lines.Count(line => line.Contains("\"payCenterUrl\" must be an https")));
+        Assert.Equal(
+            unsafeOnes.Length, game.Log.Lines.Count(line => line.Contains("\"payCenterUrl\" must be an https")));
     });
 
     [Fact]

@@ -9,8 +9,9 @@ namespace Hollowcrest.Tests;
 /// <summary>What the game server is sent. The signatures and ciphertexts here come from openssl.</summary>
 public sealed class GameServerWireTests
 {
-    private const string PlainJson =
-        """{"name":"Zoë","amount":"4.99","timestamp":"1700000000","signature":"28d4c655372ccd57a79596a43bf5af2b3a6b258c"}""";
+    private const string PlainJson = """
+        {"name":"Zoë","amount":"4.99","timestamp":"1700000000","signature":"28d4c655372ccd57a79596a43bf5af2b3a6b258c"}
+        """;
 
     [Fact]
     public void A_form_is_signed_and_its_repeat_is_the_same_in_key_order() => ScriptedServer.Run((game, server) =>
@@ -40,17 +41,19 @@ public sealed class GameServerWireTests
                 [
                     "GET /api/many?signature=efd1176c15e937d225ef986c3abd5f54ed6bd427&a=x%26y%2B1%25%23"
                     + "&big_picture=p%26q&file=f&price=0.00005&timestamp=1700000000 HTTP/1.1",
-                    "GET /api/one?signature=636d1693063746a37a047f9287f4e425ce16b26b&file=f&timestamp=1700000000 HTTP/1.1",
+                    "GET /api/one?signature=636d1693063746a37a047f9287f4e425ce16b26b"
+                    + "&file=f&timestamp=1700000000 HTTP/1.1",
                 ],
                 server.Received.Select(sent => sent.Line).Order());
         });
 
     [Fact]
-    public void A_file_or_a_value_beyond_256_characters_makes_the_form_multipart() => ScriptedServer.Run((game, server) =>
+    public void A_file_or_a_long_value_makes_the_form_multipart() => ScriptedServer.Run((game, server) =>
     {
         var upload = Request("upload");
         upload.AddFile("the bytes"u8.ToArray());
-        HttpRequest[] requests = [upload, Request("a", ("text", new string('x', 257))), Request("b", ("text", new string('x', 256)))];
+        HttpRequest[] requests =
+            [upload, Request("a", ("text", new string('x', 257))), Request("b", ("text", new string('x', 256)))];
         foreach (var request in requests)
         {
             request.Post();
@@ -101,8 +104,8 @@ public sealed class GameServerWireTests
             using var inside = new StreamReader(
                 new ZLibStream(new MemoryStream(Convert.FromBase64String(encrypted)), CompressionMode.Decompress));
             Assert.Equal(
-                "tiwvLFUrh0o1WLIsGhrx0ofFjN56ld2YO1JruUc3omYksJfIY8ny0oEcZyy7s0TZ5LKdUpmNDt+s7FhVAEtYFtfqc96DlpJz6joYEe+G"
-                + "+YmfidaQqSTS1IWyMz1YiDOKqqkMsP9moejnv7DWvWs++eS4V2iKfN2VxLArIMhNCoc=",
+                "tiwvLFUrh0o1WLIsGhrx0ofFjN56ld2YO1JruUc3omYksJfIY8ny0oEcZyy7s0TZ5LKdUpmNDt+s7FhVAEtYFtfqc96DlpJz6"
+                + "joYEe+G+YmfidaQqSTS1IWyMz1YiDOKqqkMsP9moejnv7DWvWs++eS4V2iKfN2VxLArIMhNCoc=",
                 inside.ReadToEnd());
             var signText = $"encrypted={encrypted}&timestamp=1700000000{ScriptedServer.AuthKey}";
             Assert.Equal(Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signText))), signature);
@@ -139,7 +142,8 @@ public sealed class GameServerWireTests
         {
             var pairs = string.Join('&', request.Params.Select(pair => $"{pair.Key}={pair.Value}"));
             var patience = $"{request.repeat}x {request.repeatSpace}s {request.timeout}s";
-            Assert.Matches($"^{expected}$", $"{request.api} {pairs} {patience}{(request.CallOnceWhenError ? " once" : "")}");
+            var reports = request.CallOnceWhenError ? " once" : "";
+            Assert.Matches($"^{expected}$", $"{request.api} {pairs} {patience}{reports}");
             Assert.Equal(
                 request.GetType().Name.Replace("Request", "Response"),
                 ResponseParser.ToObjectEx(request.api, "{}")!.GetType().Name);

@@ -9,8 +9,9 @@ public sealed class PayCenterWireTests
     public void A_form_carries_its_fields_in_the_order_added_and_a_signature_over_them_sorted() =>
         ScriptedServer.Run((game, server) =>
         {
-            Fixed(new LaunchPaypalRequest(null), ("callback_url", "http://"), ("amount", 4.99), ("first_name", "Zoë & co"))
-                .Post();
+            Fixed(
+                new LaunchPaypalRequest(null),
+                ("callback_url", "http://"), ("amount", 4.99), ("first_name", "Zoë & co")).Post();
             game.AwaitReplies();
 
             var sent = Assert.Single(server.Received);
@@ -41,15 +42,16 @@ public sealed class PayCenterWireTests
         {
             Fixed(
                 new PayCenterRequest(null) { api = "raw", useRawData = true },
-                ("amount", 5.0), ("", 1), ("big", 5_000_000_000), ("gift", true), ("none", null!), ("Zone", "é")).Post();
+                ("amount", 5.0), ("", 1), ("big", 5_000_000_000), ("gift", true), ("none", null!), ("Zone", "é"))
+                .Post();
             game.AwaitReplies();
 
             var sent = Assert.Single(server.Received);
             Assert.Equal("application/json", sent.Headers["Content-Type"]);
             Assert.Equal(
-                """{"nonce":"abcdefgh01234567","app_key":"hollow-app","app_user_id":12345,"amount":5,"big":5000000000,"""
+                """{"nonce":"abcdefgh01234567","app_key":"hollow-app","app_user_id":12345,"amount":5,"""
                 + """
-                "gift":true,"Zone":"é","timestamp":1700000000,"signature":"da9dcb1e296b4d677c2d4a97f3a4ab70"}
+                "big":5000000000,"gift":true,"Zone":"é","timestamp":1700000000,"signature":"da9dcb1e296b4d677c2d4a97f3a4ab70"}
                 """,
                 sent.Body);
             Assert.Contains(game.Log.Lines, line => line.EndsWith("raw error:Key=null"));
@@ -68,8 +70,9 @@ public sealed class PayCenterWireTests
 
             Assert.All(nonces, nonce => Assert.Matches("^[a-z0-9]{16}$", nonce));
             Assert.Distinct(nonces);
+            var player = FunctionDefine.Required.userId;
             Assert.Equal(
-                [("app_key", "hollow-app"), ("app_user_id", FunctionDefine.Required.userId), ("group", "g"), ("version", "42")],
+                [("app_key", "hollow-app"), ("app_user_id", player), ("group", "g"), ("version", "42")],
                 new GetMerchantRequest("g", null).Params[1..]);
         });
 

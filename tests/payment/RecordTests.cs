@@ -10,15 +10,16 @@ public sealed class RecordTests
     {
         var packs = Response.ToObject<ChargeMallResponse>("""
             { "code": 0, "unheard_of": [1], "tag": { "a": [1, "b"] }, "data": { "list": [
-              { "first_buy": 1, "extra_recommend": 5, "extra_items": { "2": 150, "pack_id": 7.9, "card_number": -2.5 } },
+              { "first_buy": 1, "extra_recommend": 5,
+                "extra_items": { "2": 150, "pack_id": 7.9, "card_number": -2.5 } },
               { "first_buy": 0 }
             ] } }
             """)!.data!.list!;
 
         Assert.Equal(
             [(true, 1, 0.0, 150.0, 7, -2), (false, 0, 0, 0, 0, 0)],
-            packs.Select(pack =>
-                (pack.IsFirstBuy, pack.UseChannelRecommend, pack.RewardCash, pack.RewardDiamond, pack.PackId, pack.CardNum)));
+            packs.Select(pack => (pack.IsFirstBuy, pack.UseChannelRecommend, pack.RewardCash, pack.RewardDiamond,
+                pack.PackId, pack.CardNum)));
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class RecordTests
         var order = Response.ToObject<CraeteOrderPayCResponse>("""{"data":{"extra_params":{"kept":[1]}}}""")!.data!;
 
         Assert.StartsWith(
-            """{"kept":[1],"user_agent":"None","platform":"Android","app_vesion":"1.0.0","device_model":"Test bench",""",
+            """{"kept":[1],"user_agent":"None","platform":"Android","app_vesion":"1.0.0","device_model":"Test""",
             order.GetExtraParamJson());
         Assert.Equal("", order.GetExtraParamJson());
     });

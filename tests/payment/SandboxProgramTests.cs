@@ -21,8 +21,8 @@ public sealed class SandboxProgramTests : IDisposable
     public async Task Its_keys_are_private_never_replace_a_file_and_go_when_it_is_told_to_end()
     {
         var path = Path.Combine(scratch, "keys.json");
-        using var sandbox = Process.Start(
-            Command.Of("dotnet", program, "--write-config", path, "--game-server", "--parent", $"{Environment.ProcessId}"))!;
+        using var sandbox = Process.Start(Command.Of(
+            "dotnet", program, "--write-config", path, "--game-server", "--parent", $"{Environment.ProcessId}"))!;
         Assert.Contains("No money moves", await sandbox.StandardOutput.ReadLineAsync().WaitAsync(patience));
         var keys = File.ReadAllText(path);
 
@@ -63,7 +63,8 @@ public sealed class SandboxProgramTests : IDisposable
         File.SetUnixFileMode(dotnet, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var play = Command.Of("sh", "-c", $"""
             cd '{scratch}' && mkdir tmp
-            PATH="$PWD/bin:$PATH" TMPDIR="$PWD/tmp" XDG_DATA_HOME="$PWD/share" DISPLAY=:0 exec '{PlayScript()}' {options}
+            export PATH="$PWD/bin:$PATH" TMPDIR="$PWD/tmp" XDG_DATA_HOME="$PWD/share" DISPLAY=:0
+            exec '{PlayScript()}' {options}
             """);
 
         // The sandbox shares the script's output, which therefore ends only when the sandbox has.

@@ -36,14 +36,15 @@ public sealed class SandboxTests
             Assert.Equal(1, Assert.IsType<ChargeWebviewCommitResponse>(Commit("")).data!.status);
 
             // So long an address makes the form a multipart one.
-            var paid = Assert.IsType<ChargeWebviewCommitResponse>(Commit($"{sandbox.Approve()}?{new string('é', 300)}"));
+            var longUrl = $"{sandbox.Approve()}?{new string('é', 300)}";
+            var paid = Assert.IsType<ChargeWebviewCommitResponse>(Commit(longUrl));
             Assert.Equal((3, 7), (paid.data!.status, paid.data.charge_id));
 
             sandbox.Dispose();
             Assert.Equal(HttpRespCode.Error, Commit("").code);
 
-            Response Commit(string endUrl) =>
-                game.Answer<Response>(done => new ChargeWebviewCommitRequest(charge.order_id!, endUrl, "", done.Invoke).Post());
+            Response Commit(string endUrl) => game.Answer<Response>(done =>
+                new ChargeWebviewCommitRequest(charge.order_id!, endUrl, "", done.Invoke).Post());
         });
 
     [Fact]
@@ -70,7 +71,7 @@ public sealed class SandboxTests
     });
 
     [Fact]
-    public void A_wrong_signature_is_refused_by_both_servers() => PaymentSandbox.Run(BackEnd.GameServer, (game, sandbox) =>
+    public void Both_servers_refuse_a_wrong_signature() => PaymentSandbox.Run(BackEnd.GameServer, (game, sandbox) =>
     {
         FunctionDefine.Required.payCenterAppSecret = FunctionDefine.Required.authKey = "another sixteen!";
 

@@ -18,10 +18,11 @@ public sealed class SecrecyTests
             string[] secrets =
             [
                 Card, "9999 0000 0000 0012", "9999-0000-0000-0012", Base64(Card), Base64(Cvc),
-                ScriptedServer.AppSecret, ScriptedServer.EncryptKey, ScriptedServer.AuthKey, "an%20auth%20key", "an+auth+key",
+                ScriptedServer.AppSecret, ScriptedServer.EncryptKey, ScriptedServer.AuthKey,
+                "an%20auth%20key", "an+auth+key",
             ];
-            var echo = $$"""{"code":1099,"cvc":{{Cvc}},"message":"echo {{string.Join(' ', secrets)}} cvc%3D{{Cvc}} 173910"}""";
-            server.Reply = Replies.Status(status, echo);
+            var echo = $"{string.Join(' ', secrets)} cvc%3D{Cvc} 173910";
+            server.Reply = Replies.Status(status, $$"""{"code":1099,"cvc":{{Cvc}},"message":"{{echo}}"}""");
             game.Log.AllowsFaults = true;
 
             var launch = new LaunchCreditCardRequest(text => throw new FormatException(text));

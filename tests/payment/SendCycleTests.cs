@@ -13,7 +13,7 @@ public sealed class SendCycleTests
     [Theory]
     [InlineData(false, 1, 30)]
     [InlineData(true, 2, 60)]
-    public void The_payment_centre_is_tried_five_times_and_the_caller_hears_nothing(bool isQuery, int space, int timeout) =>
+    public void The_payment_centre_is_tried_five_times_in_silence(bool isQuery, int space, int timeout) =>
         ScriptedServer.Run(isDown: true, body: (game, server) =>
         {
             var heard = new List<string>();
@@ -88,8 +88,11 @@ public sealed class SendCycleTests
             void SendBoth(string name)
             {
                 new LaunchPaypalRequest(_ => heard.Add(name)) { repeat = int.MaxValue }.Post();
-                new ChargeWebviewCommitRequest("1", "", "", _ => heard.Add(name)) { repeat = int.MaxValue, repeatSpace = 1 }
-                    .Post();
+                new ChargeWebviewCommitRequest("1", "", "", _ => heard.Add(name))
+                {
+                    repeat = int.MaxValue,
+                    repeatSpace = 1,
+                }.Post();
             }
         });
 
@@ -100,8 +103,11 @@ public sealed class SendCycleTests
             var mayAnswer = new ManualResetEventSlim();
             server.Reply = (_ => mayAnswer.Wait()) + Replies.Ok("{}");
             int? thread = null;
-            new LaunchPaypalRequest(_ => thread = Environment.CurrentManagedThreadId) { delayRe = 0.5f, waitName = "Test" }
-                .Post();
+            new LaunchPaypalRequest(_ => thread = Environment.CurrentManagedThreadId)
+            {
+                delayRe = 0.5f,
+                waitName = "Test",
+            }.Post();
             game.Wait(0.4f);
             Assert.Empty(game.Calls);
 

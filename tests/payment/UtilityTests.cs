@@ -9,9 +9,10 @@ public sealed class UtilityTests
     {
         Assert.Equal(("1,5", "ı"), ($"{1.5}", "I".ToLower()));
 
+        double[] amounts = [4.99, 1.5, 2, 1.001, 0.999999, 1.05, 1.1, 0.07, 1000];
         Assert.Equal(
             ["4.99", "1.5", "2", "1.01", "1", "1.05", "1.1", "0.07", "1000"],
-            new[] { 4.99, 1.5, 2, 1.001, 0.999999, 1.05, 1.1, 0.07, 1000 }.Select(cash => HelperFuncs.AutoDoubleCash(cash)));
+            amounts.Select(cash => HelperFuncs.AutoDoubleCash(cash)));
         Assert.Equal(4.99, CultureConverter.ToDouble("4.99"));
         string[] addresses = ["IRIS@MIST.INK", "a_b@c.co.uk", "a@b.c", "a@b-c.com", "a b@c.com"];
         Assert.Equal(addresses[..2], addresses.Where(HelperFuncs.IsEmailString));
@@ -48,7 +49,7 @@ public sealed class UtilityTests
         var (plain, high, random) = (new IntervalTime(1), new HighIntervalTime(1), new IntervalRandomTime(2, 3));
         random.RandomNextTime();
         var beats = (Plain: "", High: "", Random: "");
-        for (var frame = 0; frame < 16; frame++, game.Step(delta: 0.25f))
+        for (var frame = 0; frame < 16; frame++, game.Step(4, delta: 1f / 16))
             beats = (beats.Plain + Mark(plain.IsNextTime), beats.High + Mark(high.IsNextTime),
                 beats.Random + Mark(random.IsAutoNextTime));
 

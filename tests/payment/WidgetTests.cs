@@ -50,11 +50,11 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void A_password_is_revealed_and_masked_again_by_its_buttons() => FreshGame.RunCore(game =>
+    public void A_password_is_revealed_and_masked_again_by_its_buttons() => Services.Run(game =>
     {
         var field = Theme.Screen("Form", 0).InputField("Password", "", 600).At(0, 0, 600, 110);
         foreach (var name in new[] { "OnHidePSW", "OnShowPSW" })
-            field.SceneObject.Picture(name, "ui/disc").At(240, 0, 80, 80).SceneObject.Add<Button>();
+            field.SceneObject.PictureButton(name, "ui/disc").At(240, 0, 80, 80);
         (field.Content, field.Text) = (InputContent.Password, "nettle");
         _ = new PasswordShower(field.Transform);
 

@@ -7,7 +7,8 @@ internal sealed class Fields(IEnumerable<KeyValuePair<string, StringValues>> rec
 {
     public const string Signature = "signature";
 
-    private readonly Dictionary<string, string> values = received.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+    private readonly Dictionary<string, string> values =
+        received.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
 
     /// <summary>What the signature covers, in the order in which it does.</summary>
     public IEnumerable<KeyValuePair<string, string>> Signed =>

@@ -48,8 +48,8 @@ internal sealed class GameServer(Keys keys, OrderBook orders)
         : Failure(CommonError, "There is no such order");
 
     // A card is always launched at the payment centre, and its page is committed here under the game's own id.
-    private SandboxOrder? OrderOf(string id) =>
-        orders.All.FirstOrDefault(order => id == (order.BackEnd == BackEnd.GameServer ? order.Number : order.AppOrderId));
+    private SandboxOrder? OrderOf(string id) => orders.All.FirstOrDefault(order =>
+        id == (order.BackEnd == BackEnd.GameServer ? order.Number : order.AppOrderId));
 
     private static object Success(object data) =>
         new { code = 0, time = DateTimeOffset.UtcNow.ToUnixTimeSeconds(), message = "", data };

@@ -86,9 +86,10 @@ internal sealed class Pages(OrderBook orders)
 
     private static string CardList()
     {
-        var rows = TestCards.All.Select(card =>
-            $"<div><dt>{card.Outcome}</dt><dd>{string.Join(' ', card.Number.Chunk(4).Select(g => new string(g)))}</dd></div>");
+        var rows = TestCards.All.Select(card => $"<div><dt>{card.Outcome}</dt><dd>{InFours(card.Number)}</dd></div>");
         return Notice("open", "Test cards", "Use any name, CVC and date to come. Never type a real card.")
             + $"<dl>{string.Concat(rows)}</dl>";
     }
+
+    private static string InFours(string digits) => string.Join(' ', digits.Chunk(4).Select(four => new string(four)));
 }

@@ -41,13 +41,15 @@ internal sealed class PaymentCentre(Keys keys, OrderBook orders)
                 return Success(Launch(order, "complete", request));
             case TestCards.WebView:
                 var launch = Launch(order, "webview", request);
-                launch["helpers"] = new[] { new { sub_string = order.PagePath, content = keys.Encipher(Pages.Script) } };
+                var script = new { sub_string = order.PagePath, content = keys.Encipher(Pages.Script) };
+                launch["helpers"] = new[] { script };
                 return Success(launch);
             case TestCards.Browser:
                 return Success(Launch(order, "browser", request));
             case TestCards.WaitForm:
                 var form = Launch(order, "wait_form", request);
-                form["fields"] = new[] { new { key = "postcode", type = "text", title = "Postcode", placeholder = "" } };
+                var postcode = new { key = "postcode", type = "text", title = "Postcode", placeholder = "" };
+                form["fields"] = new[] { postcode };
                 return Success(form);
             default:
                 order.Decide(OrderState.Failed);
@@ -88,7 +90,8 @@ internal sealed class PaymentCentre(Keys keys, OrderBook orders)
     };
 
     private static bool IsPrice(string text) =>
-        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price) && price > 0;
+        decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var price)
+        && price > 0;
 
     private static object Success(object data) => new { info = "", status = 1, data };
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -36,9 +37,11 @@ public static class Secrets
 
     public static string Mask(string text) => anySecret?.Replace(text, Blank) ?? text;
 
-    private static IEnumerable<string> Spellings(string text) =>
-        new[] { text, Uri.EscapeDataString(text), JsonEncodedText.Encode(text).Value, text.Replace("/", @"\/") }
-            .Select(Regex.Escape);
+    private static IEnumerable<string> Spellings(string text) => new[]
+    {
+        text, Uri.EscapeDataString(text), WebUtility.UrlEncode(text), JsonEncodedText.Encode(text).Value,
+        text.Replace("/", @"\/"),
+    }.Select(Regex.Escape);
 
     private static void Add(string[] added)
     {

@@ -1,6 +1,6 @@
 namespace NetWork;
 
-/// <summary>The send cycle of both servers: one request to a path at a time, repeated under a waiting overlay.</summary>
+/// <summary>The send cycle of both servers: one request to a path at a time, repeated under an overlay.</summary>
 public abstract class ServerClient<TSelf, TRequest> : InstanceMonoBase<TSelf>
     where TSelf : ServerClient<TSelf, TRequest>
     where TRequest : ServerRequest

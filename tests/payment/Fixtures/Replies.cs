@@ -14,11 +14,12 @@ internal static class Replies
         connection => connection.Write(
             Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n{header}\r\n\r\n{body}"));
 
-    public static Action<Stream> Gzipped(string body) => Status("200 OK", header: "Content-Encoding: gzip") + (connection =>
-    {
-        using var gzip = new GZipStream(connection, CompressionLevel.Fastest);
-        gzip.Write(Encoding.UTF8.GetBytes(body));
-    });
+    public static Action<Stream> Gzipped(string body) =>
+        Status("200 OK", header: "Content-Encoding: gzip") + (connection =>
+        {
+            using var gzip = new GZipStream(connection, CompressionLevel.Fastest);
+            gzip.Write(Encoding.UTF8.GetBytes(body));
+        });
 
     /// <summary>Begins a reply, and then says nothing until the client gives up.</summary>
     public static Action<Stream> Stall() => Ok("{") + (connection => connection.ReadByte());

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
@@ -31,8 +32,8 @@ internal sealed class ScriptedServer : IDisposable
     public string Address => $"http://{socket.LocalEndPoint}";
 
     /// <summary>
-    /// Boots the game against a server, at the time <see cref="Now"/>, in a culture with a decimal comma and a capital
-    /// I that is no i.
+    /// Starts the game's payment side against a server, at the time <see cref="Now"/>, in a culture with a decimal
+    /// comma and a capital I that is no i.
     /// </summary>
     /// <param name="isDown">Connections are refused until <see cref="Listen"/> is called.</param>
     public static void Run(Action<HeadlessGame, ScriptedServer> body, bool isDown = false) =>
@@ -53,7 +54,9 @@ internal sealed class ScriptedServer : IDisposable
             CultureInfo.CurrentCulture = new("tr-TR");
             try
             {
-                game.Boot();
+                game.StartCore();
+                PaymentServices.Build(new());
+                game.Step();
                 ServerTimeTool.Set(Now);
                 body(game, server);
             }
