@@ -33,7 +33,7 @@ public sealed record GravityBox(Vector2 Position, float Rotation, Vector2 Size, 
         {
             var way = (run + headStart) % 1;
             chevron.Transform.LocalPosition = new(x, (way - 0.5f) * path, 0);
-            chevron.Color = Palette.Magic.Faded(0.55f * MathF.Sin(way * MathF.PI));
+            chevron.Color = Palette.Magic.Faded(0.85f * MathF.Sin(way * MathF.PI));
         });
     }
 }
