@@ -12,7 +12,7 @@ public sealed class Lifetime
     private readonly List<Routine> routines = [];
     private readonly List<SimpleCallback> cleanUps = [];
 
-    /// <summary>Has something put away when the present life ends. Asking twice for the same call makes it once.</summary>
+    /// <summary>Has something put away when the present life ends. A call asked for twice is made once.</summary>
     public void WhenEnded(SimpleCallback cleanUp)
     {
         if (!cleanUps.Contains(cleanUp))

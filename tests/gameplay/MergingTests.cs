@@ -23,7 +23,7 @@ public sealed class MergingTests
         Assert.Equal((Branch.Bat, 2), result.Kind);
         Assert.InRange(result.RB.Velocity.X / speed, 0.3f, 0.35f);
         Assert.Equal((1, 3), (game.Audio.CountOf("bubble_merge"), game.Audio.CountOf("bubble_pop")));
-        Assert.Contains(Stage.Objects, found => found is { Name: BubbleBehavior.MergeParticleName, IsActive: true });
+        Assert.Contains(Stage.Objects, found => found.IsActive && found.Name.Contains("Bubble Merge"));
         Assert.All([flung, resting], bubble => Assert.True(bubble is { IsRound: true, IsMerging: false }));
     });
 
@@ -31,7 +31,7 @@ public sealed class MergingTests
     [InlineData(Branch.Bat, 0, false)]
     [InlineData(Branch.Bones, 1, false)]
     [InlineData(Branch.Bat, 1, true)]
-    public void Anything_but_a_free_match_is_only_knocked(Branch branch, int stage, bool isIced) => FreshGame.Run(game =>
+    public void Only_a_free_match_merges(Branch branch, int stage, bool isIced) => FreshGame.Run(game =>
     {
         game.StartEmptyLevel();
         var bubble = game.PlaceBubble(Branch.Bat, 1, new(-2, 0));

@@ -95,7 +95,7 @@ public sealed class WinningAndLosingTests
     [Theory]
     [InlineData(true, 1, 0)]
     [InlineData(false, 0, 1)]
-    public void An_end_behind_a_pop_up_comes_when_it_closes(bool collects, int wins, int losses) => FreshGame.Run(game =>
+    public void An_end_waits_for_a_pop_up_to_close(bool collects, int wins, int losses) => FreshGame.Run(game =>
     {
         TakeLastTurn(game);
         UIController.GamePage.ShowExitPopUp();

@@ -7,7 +7,7 @@ namespace Hollowcrest.Headless;
 /// <summary>Levels that are made for one occasion, and so do not change when the shipped ones do.</summary>
 public static class CustomLevel
 {
-    /// <summary>An open field of six bubbles, with turns to spare. Set any field of the result to change that.</summary>
+    /// <summary>An open field of six bubbles, with turns to spare. Any of that can be set afterwards.</summary>
     public static Level Of(params Requirement[] recipe) => new()
     {
         levelShapeType = LevelShapeType.Base,

@@ -57,7 +57,7 @@ public static class PlayDriver
             game.StartLevel(levelId);
         }
 
-        /// <summary>Starts a level with no bubble on the field and none in the queue, for the caller to place.</summary>
+        /// <summary>Starts a level with an empty field and an empty queue, for the caller to fill.</summary>
         public void StartEmptyLevel(Level? level = null, int levelId = CustomLevelId)
         {
             game.InstallLevel(level ?? CustomLevel.Endless(), levelId);
@@ -98,7 +98,7 @@ public static class PlayDriver
         public void FlingAt(BubbleBehavior bubble, Component target, float strength = 1) =>
             game.Fling(bubble, target.Transform.Position2D - bubble.Transform.Position2D, strength);
 
-        /// <summary>Waits for the field to settle, but no longer than so many seconds: in a wind it never does.</summary>
+        /// <summary>Waits for the field to settle, but only for so many seconds: in a wind it never does.</summary>
         public void Settle(float seconds = 6)
         {
             game.Step();

@@ -35,7 +35,7 @@ public sealed partial class BubbleBehavior : IContactListener
             graphics.Squish(contact);
     }
 
-    /// <summary>This bubble glides on with the momentum of both, while the other stays behind and flows into it.</summary>
+    /// <summary>This bubble glides on at the mean speed of the two; the other stays behind and flows into it.</summary>
     private void BeginMerge(BubbleBehavior other)
     {
         other.StartMergin(this);

@@ -100,15 +100,16 @@ public sealed partial class BubbleBehavior : Component, IRequirementObject
     }
 
     /// <summary>Swells, and comes back as a bubble of another kind.</summary>
-    public void SwapData(BubbleData data, SimpleCallback? onComplete = null) => ScaleTo(1, SwapDuration).OnComplete(() =>
-    {
-        // A merge that began meanwhile is between two of the old kind, and has to end as one.
-        if (IsMerging)
-            return;
+    public void SwapData(BubbleData data, SimpleCallback? onComplete = null) =>
+        ScaleTo(1, SwapDuration).OnComplete(() =>
+        {
+            // A merge that began meanwhile is between two of the old kind, and has to end as one.
+            if (IsMerging)
+                return;
 
-        Init(data, quickAppearance: true, RB.Velocity);
-        onComplete?.Invoke();
-    });
+            Init(data, quickAppearance: true, RB.Velocity);
+            onComplete?.Invoke();
+        });
 
     public void OnRequirementMet(RequirementBehavior requirementBehavior, RequirementCallback completeRequirement)
     {

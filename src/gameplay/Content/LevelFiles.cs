@@ -1,6 +1,6 @@
 namespace Orvane.BubbleMerge;
 
-/// <summary>Reads the level files, and refuses at start-up what could otherwise only fail in the middle of play.</summary>
+/// <summary>Reads the level files, and refuses at start-up what would otherwise fail in the middle of play.</summary>
 public static class LevelFiles
 {
     private const string Folder = "levels";

@@ -138,7 +138,8 @@ public sealed partial class LevelBehavior
             SpawnRandomBubble(checkAvailable: false, checkAmount);
     }
 
-    private static BubbleSpawnData? TakeNextEntry() => LevelController.GetRandomSpawnBubble(out var entry) ? entry : null;
+    private static BubbleSpawnData? TakeNextEntry() =>
+        LevelController.GetRandomSpawnBubble(out var entry) ? entry : null;
 
     private BubbleSpawnData? TakePairingEntry()
     {
@@ -152,8 +153,11 @@ public sealed partial class LevelBehavior
         return null;
     }
 
-    private BombBehavior DropBomb(Pool pool) => pool.GetPooledObject(OnFieldAt(GetRandomPosition()))!.Get<BombBehavior>();
+    private BombBehavior DropBomb(Pool pool) =>
+        pool.GetPooledObject(OnFieldAt(GetRandomPosition()))!.Get<BombBehavior>();
 
     private PooledObjectSettings OnFieldAt(Vector3 position) =>
-        new PooledObjectSettings(activate: true, useActiveOnHierarchy: false).SetParrent(Transform).SetPosition(position);
+        new PooledObjectSettings(activate: true, useActiveOnHierarchy: false)
+            .SetParrent(Transform)
+            .SetPosition(position);
 }

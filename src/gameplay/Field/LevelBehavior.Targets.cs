@@ -28,7 +28,7 @@ public sealed partial class LevelBehavior
         SetRequirements(requirementsInfo);
     }
 
-    /// <summary>Brings the widgets up to date, which frees them to collect the bubbles that have been waiting.</summary>
+    /// <summary>Brings the widgets up to date, which frees them to collect the bubbles that were waiting.</summary>
     public void SetRequirements(List<Requirement> requirementsInfo)
     {
         for (var i = 0; i < requirements.Count; i++)
@@ -42,7 +42,7 @@ public sealed partial class LevelBehavior
     public void CheckRequirements(IRequirementObject requirementObject)
     {
         var widget = requirements.Find(
-            candidate => candidate is { IsDone: false, IsSetCompleted: false } && candidate.Check(requirementObject.Data));
+            card => card is { IsDone: false, IsSetCompleted: false } && card.Check(requirementObject.Data));
         if (widget is null)
             return;
 

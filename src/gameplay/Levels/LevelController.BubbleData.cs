@@ -29,7 +29,8 @@ public sealed partial class LevelController
     public static bool TryGetSpawnData(BubbleData data, [NotNullWhen(true)] out BubbleSpawnData? spawnData) =>
         Level.TryGetSimilarSpawnData(data, out spawnData);
 
-    public static bool IsLastStage(BubbleData data) => Database.GetBranch(data.branch)?.stages.Length == data.stageId + 1;
+    public static bool IsLastStage(BubbleData data) =>
+        Database.GetBranch(data.branch)?.stages.Length == data.stageId + 1;
 
     /// <summary>The next stage; the last one stays as it is.</summary>
     public static BubbleData IncrementData(BubbleData data) =>

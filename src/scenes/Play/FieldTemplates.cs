@@ -45,7 +45,8 @@ public static class FieldTemplates
     private static BoxCollider OuterWall(Vector2 side) => new()
     {
         Offset = bounds.Center + side * (bounds.Size + new Vector2(OuterWallThickness)) / 2,
-        Size = Vector2.Lerp(bounds.Size + new Vector2(2 * OuterWallThickness), new(OuterWallThickness), Vector2.Abs(side)),
+        Size = Vector2.Lerp(
+            bounds.Size + new Vector2(2 * OuterWallThickness), new(OuterWallThickness), Vector2.Abs(side)),
     };
 
     private sealed class ShapeFile
