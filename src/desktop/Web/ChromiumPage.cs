@@ -68,7 +68,7 @@ internal sealed class ChromiumPage : IWebPage
         try
         {
             await using var process = new ChromiumProcess();
-            var browser = await process.Launch(program, size);
+            var browser = await process.Launch(program, size, ending.Token);
             await Serve(browser, listener).WaitAsync(ending.Token);
         }
         // However the browser fails, the game only loses the page.

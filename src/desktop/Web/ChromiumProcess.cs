@@ -8,21 +8,21 @@ internal sealed class ChromiumProcess : IAsyncDisposable
     /// <summary>Pixels of a frame to one of the page, enough to stay sharp in a large window.</summary>
     private const int Density = 2;
 
-    private const int LaunchTimeoutMilliseconds = 20_000;
     private const int DeleteAttempts = 20;
+    private static readonly TimeSpan launchTimeout = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan deletePause = TimeSpan.FromMilliseconds(100);
 
     // Not in the data folder: the browser keeps a socket here, and a socket's path must be short.
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hollowcrest-web-");
+    private LauncherBase? started;
     private IBrowser? browser;
 
-    public async Task<IBrowser> Launch(string program, Vector2 size)
+    public async Task<IBrowser> Launch(string program, Vector2 size, CancellationToken ending)
     {
         var options = new PuppeteerSharp.LaunchOptions
         {
             ExecutablePath = program,
             Pipe = true,
-            Timeout = LaunchTimeoutMilliseconds,
             UserDataDir = Path.Combine(folder.FullName, "profile"),
             DefaultViewport = new() { Width = (int)size.X, Height = (int)size.Y, DeviceScaleFactor = Density },
 
@@ -31,17 +31,29 @@ internal sealed class ChromiumProcess : IAsyncDisposable
         };
         foreach (var variable in new[] { "TMPDIR", "XDG_CONFIG_HOME", "XDG_CACHE_HOME", "XDG_DATA_HOME" })
             options.Env[variable] = folder.FullName;
-        return browser = await Puppeteer.LaunchAsync(options);
+
+        var launcher = new PuppeteerSharp.Launcher();
+        var launch = launcher.LaunchAsync(options);
+        if (!launch.IsFaulted)
+        {
+            // Over a pipe, the launch itself would wait for ever for a browser that has died or never answers.
+            started = launcher.Process;
+            if (await Task.WhenAny(launch, started.Process.WaitForExitAsync(ending)).WaitAsync(launchTimeout) != launch)
+                throw new IOException("It ended before it had answered.");
+        }
+
+        return browser = await launch;
     }
 
     public async ValueTask DisposeAsync()
     {
-        if (browser?.Process is { } process)
+        if (started?.Process is { } process)
         {
             // Nothing of it is kept, so there is no reason to let a page that hangs delay the end.
-            browser.Disconnect();
+            browser?.Disconnect();
             process.Kill(entireProcessTree: true);
             await process.WaitForExitAsync();
+            started.Dispose();
         }
 
         await DeleteFolder();
