@@ -132,6 +132,7 @@ public sealed class LevelFlowTests
 
         game.InstallLevel(QuickLoss());
         game.Choose("Retry/Try Again");
+        game.AwaitBubbles();
         game.SpendLastTurn();
         Assert.Equal([(Branch.Feather, false, true)], Results());
 
