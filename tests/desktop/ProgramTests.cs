@@ -49,20 +49,48 @@ public sealed class ProgramTests : WindowTest
     }
 
     [Theory]
+    [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void A_signal_saves_the_game_and_leaves_normally(string signal)
+    public void Leaving_loses_the_focus_first_saves_the_game_and_ends_normally(string how)
     {
         // Whatever runs the tests may be ignoring SIGINT, and a child inherits that.
         var command = Command.Of("env", ["--default-signal", "dotnet", .. Launch().ArgumentList]);
         using var game = RealGame.Boot(Display, command);
-        game.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 77));
+        game.Do(static () =>
+        {
+            new SceneObject("Focus Watch").Add<FocusWatch>();
+            CurrenciesController.Add(CurrencyType.Coin, 77);
+        });
 
-        game.Process.Signal(signal);
+        if (how == "close")
+            Display.Close(game.WindowId);
+        else
+            game.Process.Signal(how);
 
         Assert.Equal(0, game.AwaitExit());
+        var lines = game.Log.Split('\n');
+        Assert.InRange(Array.IndexOf(lines, FocusWatch.Lost), 0, Array.IndexOf(lines, "[Save Controller]: Game is saved!") - 1);
         using var restarted = Boot();
         restarted.UntilShown("77");
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_says_so_once_and_plays_in_silence()
+    {
+        var settings = InScratch("sound.conf");
+        File.WriteAllText(settings, "[general]\ndrivers=none\n");
+        var command = Launch();
+        command.Environment["ALSOFT_CONF"] = settings;
+        using var game = RealGame.Boot(Display, command);
+
+        game.Do(static () => AudioController.PlaySound(AudioController.Sounds.buttonSound, 0.5f, 2));
+        game.Click("Controls/Play");
+        game.Click("Level Pop-up/Panel/Play");
+        game.Until(static () => LevelController.IsGameplayActive);
+
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("There is no sound device; the game runs silent."));
+        Assert.DoesNotContain("Error", game.Log);
     }
 
     [Fact]
@@ -99,6 +127,18 @@ public sealed class ProgramTests : WindowTest
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("The game could not be saved", game.Log);
         Assert.DoesNotContain("Game is saved!", game.Log);
+    }
+
+    /// <summary>Says in the log when the game loses the focus.</summary>
+    private sealed class FocusWatch : Component
+    {
+        public const string Lost = "The focus is lost.";
+
+        protected override void FocusChanged(bool hasFocus)
+        {
+            if (!hasFocus)
+                Log.Info(Lost);
+        }
     }
 
     /// <returns>The coins in the first save, which has landed.</returns>

@@ -17,6 +17,10 @@ public sealed class WindowTests : WindowTest
         var loading = game.Screenshot();
         Assert.Contains("Loading..", game.Ask(Scenery.VisibleText));
 
+        // It stays whole for its two seconds, and then fades rather than vanishing.
+        game.Until(static () => Clock.RealTime > 1.8f && LoadingScreenAlpha() == 1
+            && Scenery.VisibleText().Contains("Loading.."));
+        game.Until(static () => LoadingScreenAlpha() is > 0.1f and < 0.9f);
         game.Until(static () => !Scenery.IsLoading);
         game.Wait(0.1f);
         var map = game.Screenshot();
@@ -27,6 +31,10 @@ public sealed class WindowTests : WindowTest
         Assert.InRange(map.DifferenceFrom(loading), 0.5f, 1);
         Assert.DoesNotContain("Error", game.Log);
     }
+
+    private static float? LoadingScreenAlpha() => Scenery.IsLoading
+        ? Scenery.Find("Loading Screen/Background").Get<Image>().Color.A
+        : null;
 
     [Fact]
     public void No_click_is_too_short_to_count_in_a_window_of_any_shape()

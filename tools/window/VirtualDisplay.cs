@@ -41,6 +41,10 @@ public sealed class VirtualDisplay : IDisposable
             : throw new InvalidOperationException($"xdotool {string.Join(' ', words)} failed: {output}");
     }
 
+    /// <summary>Presses the close button of a window, such as <see cref="WindowDriver"/>'s WindowId.</summary>
+    public void Close(string windowId) =>
+        WindowManager.Close(Name, nuint.Parse(windowId, System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Copies an area out of the server's frame buffer, which is a file in the X window dump format.</summary>
     public Screenshot Capture(Rectangle area)
     {
