@@ -138,6 +138,20 @@ public sealed class CardFormTests
     });
 
     [Fact]
+    public void A_date_changed_in_the_frame_of_the_tap_is_checked_before_anything_is_sent() => Run(shop =>
+    {
+        shop.Game.FillInCard(TestCards.Complete);
+        shop.Game.Find("InputField_Date").Get<InputField>().Text = "1";
+
+        CreditCardUI.Required.OnConfirm();
+
+        Assert.Empty(shop.Game.Calls);
+        Assert.Equal(
+            "Please enter the correct credit card date",
+            shop.Game.Find("InputField_Date/Notice/Text").Get<Label>().Text);
+    });
+
+    [Fact]
     public void Closing_goes_back_to_the_same_purchase_and_the_form_comes_back_empty() => Run(shop =>
     {
         shop.Game.FillInCard(TestCards.Complete);

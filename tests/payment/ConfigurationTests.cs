@@ -30,7 +30,7 @@ public sealed class ConfigurationTests
     public void A_named_file_goes_before_the_one_in_the_data_folder() => FreshGame.RunUnstarted(game =>
     {
         game.PayThrough(Sound.Replace("pay.example", "other.example"));
-        game.Boot(new GameOptions { PaymentConfig = Written(game, Sound) });
+        game.Boot(new GameOptions { PaymentConfig = Written(game, Sound.Replace("pay.example\"", "pay.example/\"")) });
 
         Assert.Equal("https://pay.example/api/v1", PayCenterHttpManager.APIURL);
         Assert.Equal("https://pay.example/api", HttpManager.GSAPIURL);

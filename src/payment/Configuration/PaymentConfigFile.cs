@@ -30,7 +30,11 @@ public static class PaymentConfigFile
             var config = JsonSerializer.Deserialize<FunctionDefine>(contents, strict) ?? new();
             problem = ProblemOf(config);
             if (problem is null)
+            {
+                // Both clients add paths that begin with "/".
+                config.payCenterUrl = config.payCenterUrl.TrimEnd('/');
                 return config;
+            }
         }
         catch (JsonException e)
         {

@@ -24,7 +24,8 @@ public sealed partial class CreditCardUI
 
     private void OnConfirm_PayC()
     {
-        if (commodity is not { } bought)
+        // What was typed in this frame has not been checked yet, and a date without its "/" has no year to send.
+        if (commodity is not { } bought || !fields.TrueForAll(entry => entry.Check(entry.Field)))
             return;
 
         var chargeData = Charges.Begin(
