@@ -107,7 +107,7 @@ public sealed class PowerUpBarTests
 
         Assert.All(types, type => Assert.Equal(
             game.Find($"Sockets/{type}").RectNode.WorldRect, game.PowerUpButton(type).RectNode.WorldRect));
-        Assert.True(game.Find("Power-ups").RectNode.WorldRect.Max.Y < -4.25f);
+        Assert.True(game.Find("Game Page/Power-ups").RectNode.WorldRect.Max.Y < -4.25f);
     });
 
     [Fact]
