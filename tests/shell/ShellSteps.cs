@@ -44,6 +44,8 @@ internal static class ShellSteps
 
         public void SpendLastTurn()
         {
+            // A bubble cannot be picked up while it is still appearing, as after a retry.
+            game.AwaitBubbles();
             game.Fling(game.Bubbles[0], Vector2.UnitY);
             game.Until(game.IsShowing<UIGameOver>);
             game.AwaitPages();
