@@ -132,7 +132,6 @@ public sealed class LevelFlowTests
 
         game.InstallLevel(QuickLoss());
         game.Choose("Retry/Try Again");
-        game.AwaitBubbles();
         game.SpendLastTurn();
         Assert.Equal([(Branch.Feather, false, true)], Results());
 
