@@ -43,6 +43,9 @@ public sealed partial class BubbleBehavior : IContactListener
 
         RB.Velocity = (RB.Velocity + other.RB.Velocity) / 2;
         other.RB.Velocity = Vector2.Zero;
+
+        // Without its collider nothing would stop a blast or a pull from carrying it through a wall.
+        other.RB.IsKinematic = true;
         other.DisablePhysics();
 
         other.graphics.DoMerge(Transform, onComplete: null);
