@@ -102,6 +102,20 @@ public sealed class MergingTests
     });
 
     [Fact]
+    public void A_blast_during_a_merge_leaves_the_one_flowing_in_where_it_is() => FreshGame.Run(game =>
+    {
+        var (_, resting) = Collide(game, Branch.Bat, 1);
+        var place = resting.Place;
+        var bomb = game.Field.SpawnBomb();
+        bomb.Transform.Position2D = place + new Vector2(1, -1);
+        bomb.ForceExplode(0);
+        game.Step(3);
+
+        Assert.True(resting.IsMerging);
+        Assert.Equal(place, resting.Place);
+    });
+
+    [Fact]
     public void Two_of_the_last_stage_leave_the_head_of_the_queue() => FreshGame.Run(game =>
     {
         Collide(game, Branch.Bat, 4);

@@ -24,7 +24,17 @@ internal static class LevelTable
     public static string Summary(IReadOnlyList<LevelTrial> trials) =>
         $"{trials.Count(trial => trial.IsWinnable)} of {trials.Count} levels won, "
         + $"{trials.Sum(trial => trial.Faults.Count())} faults "
-        + $"in {trials.Sum(trial => trial.Aimed.Length + trial.Random.Length)} attempts";
+        + $"in {trials.Sum(trial => trial.Aimed.Length + trial.Random.Length)} attempts"
+        + RateRange("aiming", [.. trials.Select(trial => trial.Aimed)])
+        + RateRange(
+            $"random from level {TeachingLevels + 1}",
+            [.. trials.Where(trial => trial.Number > TeachingLevels).Select(trial => trial.Random)]);
+
+    /// <summary>The lowest, mean and highest win rate of one player over the levels.</summary>
+    private static string RateRange(string player, Attempt[][] perLevel) =>
+        perLevel.Where(attempts => attempts is not []).Select(WinRate).ToList() is [_, ..] rates
+            ? $"\n{player}: {rates.Min():0%} to {rates.Max():0%}, mean {rates.Average():0%}"
+            : "";
 
     private static string Remark(LevelTrial trial) => trial switch
     {

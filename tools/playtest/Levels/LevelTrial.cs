@@ -2,15 +2,28 @@ namespace Hollowcrest.Playtest;
 
 /// <summary>How one attempt ended.</summary>
 /// <param name="Fault">The invariant that it broke, or what it threw.</param>
-internal sealed record Attempt(int Seed, bool IsWon, int Turns, string? Fault);
+public sealed record Attempt(int Seed, bool IsWon, int Turns, string? Fault);
 
 /// <summary>All attempts at one level.</summary>
 /// <param name="Number">Counted from 1, as the player sees it.</param>
-internal sealed record LevelTrial(int Number, int TurnsLimit, Attempt[] Aimed, Attempt[] Random)
+public sealed record LevelTrial(int Number, int TurnsLimit, Attempt[] Aimed, Attempt[] Random)
 {
+    public static int LevelCount { get; } =
+        Directory.GetFiles(Path.Combine(Host.InstalledAssets, "levels"), "*.json").Length;
+
     public IEnumerable<string> Faults => FaultsOf(Aimed, "aiming bot").Concat(FaultsOf(Random, "random player"));
 
     public bool IsWinnable => Aimed.Any(attempt => attempt.IsWon);
+
+    /// <summary>Plays the levels side by side, a game a core, and hands each trial back in the order asked for.</summary>
+    /// <inheritdoc cref="Run(int, int[], bool)"/>
+    public static IEnumerable<LevelTrial> RunAll(int[] numbers, int[] seeds, bool isQuick)
+    {
+        var cores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount);
+        var tasks = new TaskFactory(cores.ConcurrentScheduler);
+        var running = Array.ConvertAll(numbers, number => tasks.StartNew(() => Run(number, seeds, isQuick)));
+        return running.Select(task => task.Result);
+    }
 
     /// <summary>
     /// One game plays all the attempts in turn, since starting it takes longer than ten of them. The same seeds give

@@ -5,9 +5,6 @@ namespace Hollowcrest.Playtest;
 /// <summary>Shows that every level can be won by aiming, and not by luck.</summary>
 internal static class LevelsCommand
 {
-    private static readonly int levelCount =
-        Directory.GetFiles(Path.Combine(Host.InstalledAssets, "levels"), "*.json").Length;
-
     private static readonly Option<int> seeds = new("--seeds")
     {
         HelpName = "N",
@@ -47,8 +44,8 @@ internal static class LevelsCommand
         };
         seeds.Validators.Add(result => Require(result, seeds, count => count > 0, "must be at least 1"));
         only.Validators.Add(result => Require(
-            result, only, numbers => numbers.All(number => number >= 1 && number <= levelCount),
-            $"takes levels from 1 to {levelCount}"));
+            result, only, numbers => numbers.All(number => number >= 1 && number <= LevelTrial.LevelCount),
+            $"takes levels from 1 to {LevelTrial.LevelCount}"));
         command.SetAction(Run);
         return command;
     }
@@ -62,17 +59,13 @@ internal static class LevelsCommand
 
     private static int Run(ParseResult parsed)
     {
-        var numbers = parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, levelCount)];
+        var numbers = parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, LevelTrial.LevelCount)];
         int[] allSeeds = [.. Enumerable.Range(parsed.GetValue(firstSeed), parsed.GetValue(seeds))];
         var isQuick = parsed.GetValue(quick);
 
-        var cores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount);
-        var tasks = new TaskFactory(cores.ConcurrentScheduler);
-        var running = Array.ConvertAll(numbers, number => tasks.StartNew(() => LevelTrial.Run(number, allSeeds, isQuick)));
-
         Console.WriteLine(LevelTable.Heading);
         List<LevelTrial> trials = [];
-        foreach (var trial in running.Select(task => task.Result))
+        foreach (var trial in LevelTrial.RunAll(numbers, allSeeds, isQuick))
         {
             trials.Add(trial);
             Console.WriteLine(LevelTable.Row(trial));
