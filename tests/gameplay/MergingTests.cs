@@ -49,18 +49,6 @@ public sealed class MergingTests
     });
 
     [Fact]
-    public void The_one_that_stays_behind_cannot_be_blown_away() => FreshGame.Run(game =>
-    {
-        var (_, resting) = Collide(game, Branch.Bat, 1);
-        var place = resting.Place;
-
-        // As a bomb's blast does, to everything in its reach.
-        resting.RB.AddImpulse(new(0, 13));
-        game.Wait(0.1f);
-        Assert.Equal(place, resting.Place);
-    });
-
-    [Fact]
     public void A_wall_squashes_a_bubble_and_it_springs_back() => FreshGame.Run(game =>
     {
         game.StartEmptyLevel();

@@ -48,9 +48,6 @@ public sealed partial class BubbleBehavior : IContactListener
         other.RB.IsKinematic = true;
         other.DisablePhysics();
 
-        // Without its collider a blast would throw it through the walls; it has to stay where it is.
-        other.RB.IsKinematic = true;
-
         other.graphics.DoMerge(Transform, onComplete: null);
         graphics.DoMerge(other.Transform, () => CompleteMerge(other));
 
