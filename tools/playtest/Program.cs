@@ -7,5 +7,6 @@ using Hollowcrest.Playtest;
 var playtest = new RootCommand("Plays Hollowcrest without a player.")
 {
     LevelsCommand.Create(),
+    SoakCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
