@@ -126,6 +126,20 @@ public sealed class MergingTests
     });
 
     /// <summary>Returns in the frame in which the merge begins.</summary>
+    [Fact]
+    public void A_blast_leaves_the_bubble_that_flows_into_its_partner_where_it_is() => FreshGame.Run(game =>
+    {
+        var (flung, resting) = Collide(game, Branch.Bat, 1);
+        var absorbed = flung.ColliderRef.IsEnabled ? resting : flung;
+        var place = absorbed.Transform.Position2D;
+        var bomb = game.Field.SpawnPUBomb();
+        bomb.Transform.Position = new(place + new Vector2(0.3f, 0.3f), 0);
+
+        bomb.ForceExplode(0);
+        for (game.Step(); absorbed.IsMerging; game.Step())
+            Assert.InRange(Vector2.Distance(place, absorbed.Transform.Position2D), 0, 0.01f);
+    });
+
     private static (BubbleBehavior Flung, BubbleBehavior Resting) Collide(HeadlessGame game, Branch branch, int stage)
     {
         game.StartEmptyLevel();

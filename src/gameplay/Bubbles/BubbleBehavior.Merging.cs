@@ -45,6 +45,9 @@ public sealed partial class BubbleBehavior : IContactListener
         other.RB.Velocity = Vector2.Zero;
         other.DisablePhysics();
 
+        // Without its collider, a blast or a wind would carry it through the walls; the pool frees it again.
+        other.RB.IsKinematic = true;
+
         other.graphics.DoMerge(Transform, onComplete: null);
         graphics.DoMerge(other.Transform, () => CompleteMerge(other));
 

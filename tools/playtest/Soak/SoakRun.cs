@@ -153,7 +153,7 @@ internal sealed class SoakRun(HeadlessGame game, int seed, float minutes)
             var buttons = Stage.FindAll<Button>().Select(button => button.SceneObject).Where(Scenery.CanReach).ToList();
             if (buttons.Count > 0 && dice.Next(3) > 0 && buttons[dice.Next(buttons.Count)] is var button)
             {
-                Note($"tap on {button}");
+                Note($"tap on {button}{(button.FindInParents<PUUIBehavior>() is { } powerUp ? $" ({powerUp.Settings.Type})" : "")}");
                 game.Pointer.Tap(button);
             }
             else
