@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Hollowcrest.Playtest;
 
 /// <summary>What the game holds at one moment, counted in the things that a leak would leave behind.</summary>
-internal readonly record struct Census(int Objects, int Tweens, int Subscriptions, long Bytes)
+public readonly record struct Census(int Objects, int Tweens, int Subscriptions, long Bytes)
 {
     private const BindingFlags AnyField = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

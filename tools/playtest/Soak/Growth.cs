@@ -4,7 +4,7 @@ namespace Hollowcrest.Playtest;
 /// Watches censuses taken in like moments for a count that keeps rising. One high value is no leak, and neither is a
 /// pool that fills up and stays full: only a rise that goes on to the end is.
 /// </summary>
-internal sealed class Growth
+public sealed class Growth
 {
     /// <summary>The pools and caches fill while the first levels are played.</summary>
     private const float WarmUp = 0.2f;

@@ -63,7 +63,8 @@ internal static class SoakCommand
         }
 
         Console.WriteLine(
-            $"Played {run.Seconds / 60:0.0} minutes: {run.LevelsStarted} levels started, {run.LevelsWon} won.");
+            $"Played {run.Seconds / 60:0.0} minutes: {run.LevelsStarted} levels started, {run.LevelsWon} won, "
+            + $"up to level {LevelController.MaxLevelReached + 1}.");
         Console.WriteLine("Minute  " + string.Join("  ", Census.Names.Select(name => $"{name,13}")));
         foreach (var (census, minute) in run.Censuses.Select((census, i) => (census, i)))
             Console.WriteLine($"{minute,6}  " + string.Join("  ", Census.Names.Select((_, i) => $"{census[i],13}")));
