@@ -101,6 +101,50 @@ public sealed class ProgramTests : WindowTest
         Assert.DoesNotContain("Game is saved!", game.Log);
     }
 
+    [Fact]
+    public void A_read_only_data_folder_keeps_its_save_and_the_game_plays_on()
+    {
+        using (var first = Boot())
+        {
+            first.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 77));
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.AwaitExit());
+        }
+
+        var save = File.ReadAllBytes(Path.Combine(DataFolder, "save"));
+        SetReadOnly(true);
+        try
+        {
+            using var game = Boot();
+            game.UntilShown("77");
+            game.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 1));
+            game.Do(SaveController.ForceSave);
+            game.Click("Controls/Play");
+            game.Click("Level Pop-up/Panel/Play");
+            game.Until(static () => LevelController.IsGameplayActive);
+            game.Process.Signal("TERM");
+
+            Assert.Equal(0, game.AwaitExit());
+            Assert.Contains("The log file cannot be written", game.Log);
+            Assert.Contains("The game could not be saved", game.Log);
+        }
+        finally
+        {
+            SetReadOnly(false);
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(Path.Combine(DataFolder, "save")));
+    }
+
+    // Permissions do not hold back root, while the immutable flag does.
+    private void SetReadOnly(bool isReadOnly)
+    {
+        var (exitCode, output) = Environment.IsPrivilegedProcess
+            ? Command.Of("chattr", "-R", isReadOnly ? "+i" : "-i", DataFolder).Finish()
+            : Command.Of("chmod", "-R", isReadOnly ? "a-w" : "u+w", DataFolder).Finish();
+        Assert.True(exitCode == 0, output);
+    }
+
     /// <returns>The coins in the first save, which has landed.</returns>
     private static int SaveWithoutPause()
     {
