@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Hollowcrest without a player.")
 {
     LevelsCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();
