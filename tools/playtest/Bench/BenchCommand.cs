@@ -89,9 +89,12 @@ internal static class BenchCommand
 
     private static List<Figure> InWindow(string dataFolder, int busiest)
     {
+        // The bare window runs before and after the game, and the two are averaged: the machine's other work changes
+        // software GL's pace from one minute to the next.
         using var display = new Hollowcrest.Window.VirtualDisplay();
+        var before = WindowBench.Bare(display, WindowBench.GameWindowSize(display, dataFolder + "-size"));
         var game = WindowBench.Game(display, dataFolder, busiest);
-        var bare = WindowBench.Bare(display, game.Window);
+        var bare = WindowBench.Mean(before, WindowBench.Bare(display, game.Window));
         Console.WriteLine($"Both windows are {game.Window.Width} x {game.Window.Height}.");
         return
         [
@@ -99,6 +102,7 @@ internal static class BenchCommand
             new("    resident memory vs bare", game.ResidentBytes / 1048576.0, bare.ResidentBytes / 1048576.0, "MB", 2),
             new("(d) map takes input vs bare first frame + 2.6 s", game.MapTakesInput, bare.MapTakesInput + LoadingScreen, "s",
                 (bare.MapTakesInput + LoadingScreen + LoadingSlack) / (bare.MapTakesInput + LoadingScreen)),
+            new("    first frame vs bare first frame, for the cause", game.FirstFrame, bare.FirstFrame, "s", double.PositiveInfinity),
         ];
     }
 }

@@ -17,21 +17,16 @@ internal static class WindowBench
         "Hollowcrest.BareWindow.dll");
 
     /// <summary>Seconds from the start of the process, as the program itself sees them.</summary>
-    public sealed record Result(double MapTakesInput, double FramesPerSecond, long ResidentBytes, Size Window);
+    public sealed record Result(
+        double MapTakesInput, double FramesPerSecond, long ResidentBytes, Size Window, double FirstFrame = 0);
 
     public static Result Game(VirtualDisplay display, string dataFolder, int busiestLevel)
     {
         var command = Software(RealGame.Launch(dataFolder));
         using var game = new RealGame(display, command);
-        double mapTakesInput;
-        do
-        {
-            Thread.Sleep(5);
-            mapTakesInput = game.Ask(static () => !Scenery.IsLoading && Scenery.CanReach(Scenery.Find("Controls/Play"))
-                ? (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds
-                : -1);
-        }
-        while (mapTakesInput < 0);
+        var firstFrame = SecondsUntil(game, static () => Clock.FrameCount > 0 ? SinceStart() : -1);
+        var mapTakesInput = SecondsUntil(game, static () =>
+            !Scenery.IsLoading && Scenery.CanReach(Scenery.Find("Controls/Play")) ? SinceStart() : -1);
 
         game.Do(busiestLevel, static levelId =>
         {
@@ -49,8 +44,32 @@ internal static class WindowBench
         var framesPerSecond = (game.Ask(static () => Clock.FrameCount) - frames) / clock.Elapsed.TotalSeconds;
         var resident = game.Ask(static () => Environment.WorkingSet);
         var bounds = game.Bounds;
-        return new(mapTakesInput, framesPerSecond, resident, bounds.Size);
+        return new(mapTakesInput, framesPerSecond, resident, bounds.Size, firstFrame);
     }
+
+    /// <summary>Asks between two frames, so it is late by a frame at most, and by the wait between questions.</summary>
+    /// <param name="question">Static: the seconds since the start once the moment has come, and -1 before.</param>
+    private static double SecondsUntil(RealGame game, Func<double> question)
+    {
+        for (; ; Thread.Sleep(5))
+        {
+            if (game.Ask(question) is var seconds and >= 0)
+                return seconds;
+        }
+    }
+
+    private static double SinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    /// <summary>The game's window fits the display, whatever it holds.</summary>
+    public static Size GameWindowSize(VirtualDisplay display, string dataFolder)
+    {
+        using var game = RealGame.Boot(display, RealGame.Launch(dataFolder));
+        return game.Bounds.Size;
+    }
+
+    public static Result Mean(Result one, Result other) => new(
+        (one.MapTakesInput + other.MapTakesInput) / 2, (one.FramesPerSecond + other.FramesPerSecond) / 2,
+        (one.ResidentBytes + other.ResidentBytes) / 2, one.Window, (one.FirstFrame + other.FirstFrame) / 2);
 
     public static Result Bare(VirtualDisplay display, Size window)
     {
@@ -60,7 +79,8 @@ internal static class WindowBench
             throw new InvalidOperationException($"The bare window failed:\n{output}");
 
         var figures = output.Split('\n').Select(line => line.Trim()).ToList();
-        return new(Figure("first frame "), Figure("frames a second "), (long)Figure("resident bytes "), window);
+        return new(
+            Figure("first frame "), Figure("frames a second "), (long)Figure("resident bytes "), window, Figure("first frame "));
 
         double Figure(string name) => double.Parse(
             figures.Single(line => line.StartsWith(name, StringComparison.Ordinal))[name.Length..],
