@@ -90,14 +90,7 @@ public sealed class ProgramTests : WindowTest
         File.WriteAllText(DataFolder, "");
         using var game = Boot();
 
-        game.Do(SaveController.ForceSave);
-        game.Click("Controls/Play");
-        game.Click("Level Pop-up/Panel/Play");
-
-        game.Until(static () => LevelController.IsGameplayActive);
-        game.Process.Signal("TERM");
-        Assert.Equal(0, game.AwaitExit());
-        Assert.Contains("The game could not be saved", game.Log);
+        SaveThenPlayAndLeave(game);
         Assert.DoesNotContain("Game is saved!", game.Log);
     }
 
@@ -118,15 +111,8 @@ public sealed class ProgramTests : WindowTest
             using var game = Boot();
             game.UntilShown("77");
             game.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 1));
-            game.Do(SaveController.ForceSave);
-            game.Click("Controls/Play");
-            game.Click("Level Pop-up/Panel/Play");
-            game.Until(static () => LevelController.IsGameplayActive);
-            game.Process.Signal("TERM");
-
-            Assert.Equal(0, game.AwaitExit());
+            SaveThenPlayAndLeave(game);
             Assert.Contains("The log file cannot be written", game.Log);
-            Assert.Contains("The game could not be saved", game.Log);
         }
         finally
         {
@@ -134,6 +120,19 @@ public sealed class ProgramTests : WindowTest
         }
 
         Assert.Equal(save, File.ReadAllBytes(Path.Combine(DataFolder, "save")));
+    }
+
+    /// <summary>A save that fails must neither stop a level from being played nor the game from ending well.</summary>
+    private static void SaveThenPlayAndLeave(RealGame game)
+    {
+        game.Do(SaveController.ForceSave);
+        game.Click("Controls/Play");
+        game.Click("Level Pop-up/Panel/Play");
+        game.Until(static () => LevelController.IsGameplayActive);
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains("The game could not be saved", game.Log);
     }
 
     // Permissions do not hold back root, while the immutable flag does.

@@ -57,56 +57,29 @@ internal sealed class SoakRun(HeadlessGame game, int seed, float minutes)
         TakeCensus();
     }
 
-    private void InLevel()
-    {
-        switch (Choose("in a level", 20))
-        {
-            case < 12:
-                PlayStretch();
-                break;
-            case < 15:
-                TapBurst();
-                break;
-            case 15:
-                Drag();
-                break;
-            case 16:
-                LoseFocus();
-                break;
-            case 17:
-                JumpClock();
-                break;
-            default:
-                WayHome.Go(game);
-                break;
-        }
-    }
+    private void InLevel() => Act("in a level",
+    [
+        (12, PlayStretch), (3, TapBurst), (1, Drag), (1, LoseFocus), (1, JumpClock), (2, () => WayHome.Go(game)),
+    ]);
 
-    private void AroundLevels()
+    private void AroundLevels() => Act("around the levels",
+    [
+        (9, StartLevel), (4, TapBurst), (2, Drag), (1, () => game.Pointer.TurnWheel(RandomPoint(), dice.Next(-5, 6))),
+        (1, LoseFocus), (1, JumpClock), (2, () => game.Wait(dice.NextSingle() * 3)),
+    ]);
+
+    /// <summary>Does one of the acts, each as often as its weight says.</summary>
+    private void Act(string where, (int Weight, Action Act)[] acts)
     {
-        switch (Choose("around the levels", 20))
+        var roll = dice.Next(acts.Sum(act => act.Weight));
+        Note($"{where}, level {SaveController.LevelId + 1}: roll {roll}");
+        foreach (var (weight, act) in acts)
         {
-            case < 9:
-                StartLevel();
-                break;
-            case < 13:
-                TapBurst();
-                break;
-            case < 15:
-                Drag();
-                break;
-            case 15:
-                game.Pointer.TurnWheel(RandomPoint(), dice.Next(-5, 6));
-                break;
-            case 16:
-                LoseFocus();
-                break;
-            case 17:
-                JumpClock();
-                break;
-            default:
-                game.Wait(dice.NextSingle() * 3);
-                break;
+            if ((roll -= weight) < 0)
+            {
+                act();
+                return;
+            }
         }
     }
 
@@ -199,13 +172,6 @@ internal sealed class SoakRun(HeadlessGame game, int seed, float minutes)
         var jump = TimeSpan.FromMinutes(dice.Next(1, 3000));
         game.WallClock.Now += dice.Next(5) == 0 ? -jump : jump;
         game.Step(dice.Next(1, 60));
-    }
-
-    private int Choose(string where, int choices)
-    {
-        var act = dice.Next(choices);
-        Note($"{where}, level {SaveController.LevelId + 1}: act {act}");
-        return act;
     }
 
     private void Note(string what)
