@@ -72,15 +72,15 @@ internal static class BenchCommand
         game.Quit();
 
         Console.WriteLine($"The busiest level is {level + 1}: {play.Frames} frames were timed in it, {later.Frames} later.");
+        var name = $"level {level + 1}";
         return
         [
-            new($"(a) headless frame of level {level + 1} vs bare step", play.MeanFrame, play.MeanBaselineStep, "µs", 10),
-            new("(b) garbage a frame vs 2 KB", play.BytesPerFrame, MostBytesPerFrame, "B", 1),
-            new("    bare world's garbage a step, for scale", play.BytesPerBaselineStep, MostBytesPerFrame, "B", 1),
-            new("    full collections in the level (target 0)", play.FullCollections, 1, "", 0),
-            new($"(e) level {level + 1} after {LevelsBetween} more levels vs before", later.MeanFrame, play.MeanFrame, "µs", 1.25),
-            new($"    map frame at chunk {chunk} vs at the start", far, here, "µs", 1.25),
-            new("    map frame back at the start vs before", back, here, "µs", 1.25),
+            Figure.AtMost($"(a) headless frame of {name} vs bare step", play.MeanFrame, play.MeanBaselineStep, "µs", 10),
+            Figure.Within("(b) garbage a frame vs bare step's", play.BytesPerFrame, play.BytesPerBaselineStep, "B", MostBytesPerFrame),
+            Figure.Within("    full collections in the level vs bare", play.FullCollections, play.BaselineFullCollections, "", 0),
+            Figure.AtMost($"(e) {name} after {LevelsBetween} more levels vs before", later.MeanFrame, play.MeanFrame, "µs", 1.25),
+            Figure.AtMost($"    map frame at chunk {chunk} vs at the start", far, here, "µs", 1.25),
+            Figure.AtMost("    map frame back at the start vs before", back, here, "µs", 1.25),
         ];
     }
 
@@ -96,13 +96,13 @@ internal static class BenchCommand
         var game = WindowBench.Game(display, dataFolder, busiest);
         var bare = WindowBench.Mean(before, WindowBench.Bare(display, game.Window));
         Console.WriteLine($"Both windows are {game.Window.Width} x {game.Window.Height}.");
+        var map = bare.MapTakesInput + LoadingScreen;
         return
         [
-            new($"(c) frames a second of level {busiest + 1} vs bare", game.FramesPerSecond, bare.FramesPerSecond, "", 0.4, IsFloor: true),
-            new("    resident memory vs bare", game.ResidentBytes / 1048576.0, bare.ResidentBytes / 1048576.0, "MB", 2),
-            new("(d) map takes input vs bare first frame + 2.6 s", game.MapTakesInput, bare.MapTakesInput + LoadingScreen, "s",
-                (bare.MapTakesInput + LoadingScreen + LoadingSlack) / (bare.MapTakesInput + LoadingScreen)),
-            new("    first frame vs bare first frame, for the cause", game.FirstFrame, bare.FirstFrame, "s", double.PositiveInfinity),
+            Figure.AtLeast($"(c) frames a second of level {busiest + 1} vs bare", game.FramesPerSecond, bare.FramesPerSecond, "", 0.4),
+            Figure.AtMost("    resident memory vs bare", game.ResidentBytes / 1048576.0, bare.ResidentBytes / 1048576.0, "MB", 2),
+            Figure.Within("(d) map takes input vs bare first frame + 2.6", game.MapTakesInput, map, "s", map + LoadingSlack),
+            new("    first frame vs bare first frame", game.FirstFrame, bare.FirstFrame, "s", "for the cause", IsMet: true),
         ];
     }
 }

@@ -3,16 +3,23 @@ using System.Globalization;
 namespace Hollowcrest.Playtest;
 
 /// <summary>One measured figure beside its baseline from the same run, and whether it meets its target.</summary>
-/// <param name="Limit">The most, or with <paramref name="IsFloor"/> the least, that the ratio may be.</param>
-internal sealed record Figure(string Name, double Ours, double Baseline, string Unit, double Limit, bool IsFloor = false)
+internal sealed record Figure(string Name, double Ours, double Baseline, string Unit, string Target, bool IsMet)
 {
     public const string Heading =
-        "Figure                                              Ours     Baseline   Ratio  Target  ";
+        "Figure                                                Ours   Baseline       Ratio  Target";
 
-    public double Ratio => Ours / Baseline;
+    /// <summary>The ratio of the two must stay at or below a limit.</summary>
+    public static Figure AtMost(string name, double ours, double baseline, string unit, double ratio) =>
+        new(name, ours, baseline, unit, FormattableString.Invariant($"ratio <= {ratio}"), ours / baseline <= ratio);
 
-    public bool IsMet => IsFloor ? Ratio >= Limit : Ratio <= Limit;
+    /// <summary>The ratio of the two must reach a limit.</summary>
+    public static Figure AtLeast(string name, double ours, double baseline, string unit, double ratio) =>
+        new(name, ours, baseline, unit, FormattableString.Invariant($"ratio >= {ratio}"), ours / baseline >= ratio);
+
+    /// <summary>Our own figure must stay at or below a limit, whatever the baseline.</summary>
+    public static Figure Within(string name, double ours, double baseline, string unit, double most) =>
+        new(name, ours, baseline, unit, FormattableString.Invariant($"<= {most} {unit}"), ours <= most);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Name,-44} {Ours,10:0.###} {Baseline,10:0.###} {Unit,-4} {Ratio,6:0.00}  {(IsFloor ? ">=" : "<=")}{Limit,-5:0.##} {(IsMet ? "met" : "MISSED")}");
+        $"{Name,-46} {Ours,10:0.###} {Baseline,10:0.###} {Unit,-3} {(Baseline == 0 ? "-" : $"{Ours / Baseline:0.00}"),6}  {Target,-14} {(IsMet ? "met" : "MISSED")}");
 }

@@ -121,6 +121,8 @@ internal sealed class PlaySample
 
     public double BytesPerBaselineStep => (double)baselineBytes / baselineSteps;
 
+    public int BaselineFullCollections { get; private set; }
+
     public void Time(Action frame)
     {
         var (collections, allocated) = (GC.CollectionCount(2), GC.GetAllocatedBytesForCurrentThread());
@@ -136,11 +138,13 @@ internal sealed class PlaySample
     public void TimeBaseline(BareWorld world, int steps)
     {
         world.Step();
+        var collections = GC.CollectionCount(2);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (var step = 0; step < steps; step++)
             world.Step();
         baselineTicks += Stopwatch.GetTimestamp() - start;
         baselineBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        BaselineFullCollections += GC.CollectionCount(2) - collections;
         baselineSteps += steps;
     }
 
