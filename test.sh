@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/require-packages.sh
 
-require_packages "${game_packages[@]}" xvfb xdotool chromium
+require_packages "${game_packages[@]}" xvfb xdotool x11-utils chromium
 
 dotnet build -c Release -warnaserror
 dotnet format --verify-no-changes --no-restore

@@ -118,15 +118,58 @@ public sealed class ProgramTests : WindowTest
         File.WriteAllText(DataFolder, "");
         using var game = Boot();
 
+        SaveThenPlayAndLeave(game);
+        Assert.DoesNotContain("Game is saved!", game.Log);
+    }
+
+    [Fact]
+    public void A_read_only_data_folder_keeps_its_save_and_the_game_plays_on()
+    {
+        using (var first = Boot())
+        {
+            first.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 77));
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.AwaitExit());
+        }
+
+        var save = File.ReadAllBytes(Path.Combine(DataFolder, "save"));
+        SetReadOnly(true);
+        try
+        {
+            using var game = Boot();
+            game.UntilShown("77");
+            game.Do(static () => CurrenciesController.Add(CurrencyType.Coin, 1));
+            SaveThenPlayAndLeave(game);
+            Assert.Contains("The log file cannot be written", game.Log);
+        }
+        finally
+        {
+            SetReadOnly(false);
+        }
+
+        Assert.Equal(save, File.ReadAllBytes(Path.Combine(DataFolder, "save")));
+    }
+
+    /// <summary>A save that fails must neither stop a level from being played nor the game from ending well.</summary>
+    private static void SaveThenPlayAndLeave(RealGame game)
+    {
         game.Do(SaveController.ForceSave);
         game.Click("Controls/Play");
         game.Click("Level Pop-up/Panel/Play");
-
         game.Until(static () => LevelController.IsGameplayActive);
         game.Process.Signal("TERM");
+
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("The game could not be saved", game.Log);
-        Assert.DoesNotContain("Game is saved!", game.Log);
+    }
+
+    // Permissions do not hold back root, while the immutable flag does.
+    private void SetReadOnly(bool isReadOnly)
+    {
+        var (exitCode, output) = Environment.IsPrivilegedProcess
+            ? Command.Of("chattr", "-R", isReadOnly ? "+i" : "-i", DataFolder).Finish()
+            : Command.Of("chmod", "-R", isReadOnly ? "a-w" : "u+w", DataFolder).Finish();
+        Assert.True(exitCode == 0, output);
     }
 
     /// <summary>Says in the log when the game loses the focus.</summary>

@@ -30,6 +30,10 @@ public sealed class WindowTests : WindowTest
         Assert.All([loading, map], picture => Assert.InRange(picture.ColourCount, 5000, int.MaxValue));
         Assert.InRange(map.DifferenceFrom(loading), 0.5f, 1);
         Assert.DoesNotContain("Error", game.Log);
+
+        // The icon is drawn beside the first frames, not before them.
+        var icon = Display.Show(Command.Of("xprop", "-id", game.WindowId, "_NET_WM_ICON")).Finish().Output;
+        Assert.Contains("Icon (128 x 128)", icon);
     }
 
     private static float? LoadingScreenAlpha() => Scenery.IsLoading

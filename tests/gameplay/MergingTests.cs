@@ -90,20 +90,6 @@ public sealed class MergingTests
     });
 
     [Fact]
-    public void A_blast_during_a_merge_leaves_the_one_flowing_in_where_it_is() => FreshGame.Run(game =>
-    {
-        var (_, resting) = Collide(game, Branch.Bat, 1);
-        var place = resting.Place;
-        var bomb = game.Field.SpawnBomb();
-        bomb.Transform.Position2D = place + new Vector2(1, -1);
-        bomb.ForceExplode(0);
-        game.Step(3);
-
-        Assert.True(resting.IsMerging);
-        Assert.Equal(place, resting.Place);
-    });
-
-    [Fact]
     public void Two_of_the_last_stage_leave_the_head_of_the_queue() => FreshGame.Run(game =>
     {
         Collide(game, Branch.Bat, 4);
@@ -137,6 +123,20 @@ public sealed class MergingTests
 
         Assert.Equal(left, game.Bubbles.Count);
         Assert.Equal(left == 2, bubble.Place == Vector2.Zero);
+    });
+
+    [Fact]
+    public void A_blast_leaves_the_bubble_that_flows_into_its_partner_where_it_is() => FreshGame.Run(game =>
+    {
+        var (flung, resting) = Collide(game, Branch.Bat, 1);
+        var absorbed = flung.ColliderRef.IsEnabled ? resting : flung;
+        var place = absorbed.Transform.Position2D;
+        var bomb = game.Field.SpawnPUBomb();
+        bomb.Transform.Position = new(place + new Vector2(0.3f, 0.3f), 0);
+
+        bomb.ForceExplode(0);
+        for (game.Step(); absorbed.IsMerging; game.Step())
+            Assert.InRange(Vector2.Distance(place, absorbed.Transform.Position2D), 0, 0.01f);
     });
 
     /// <summary>Returns in the frame in which the merge begins.</summary>

@@ -48,6 +48,9 @@ public sealed class HeadlessGame
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>Runs after every frame that the game is stepped, whoever steps it: for checks that must hold throughout.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Starts the real game and runs it until the loading screen has gone.</summary>
     public void Boot(GameOptions? options = null)
     {
@@ -81,6 +84,7 @@ public sealed class HeadlessGame
             WallClock.Now += TimeSpan.FromSeconds(delta);
             GameLoop.Frame(delta);
             Log.ThrowIfFaulted();
+            AfterStep?.Invoke();
         }
     }
 

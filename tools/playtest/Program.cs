@@ -8,5 +8,7 @@ var playtest = new RootCommand("Plays Hollowcrest without a player.")
 {
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -16,6 +16,7 @@ internal sealed class WindowDisplay : IDisplay
 
     private readonly Xna.GameWindow window;
     private readonly ArtLibrary art;
+    private Task<SkiaSharp.SKBitmap>? icon;
 
     public WindowDisplay(Xna.GameWindow window, ArtLibrary art)
     {
@@ -47,11 +48,23 @@ internal sealed class WindowDisplay : IDisplay
     public void Decorate()
     {
         Sdl.SetMinimumSize(window.Handle, (int)layout.X / 6, (int)layout.Y / 6);
-        using var icon = art.Icon("art/title/icon.svg", IconSize);
-        Sdl.SetIcon(window.Handle, icon.GetPixels(), IconSize);
+
+        // The first picture of a run takes a third of a second, which the loading screen need not wait for.
+        icon = Task.Run(() => art.Icon("art/title/icon.svg", IconSize));
     }
 
-    public void FollowWindow() => Fit(new(window.ClientBounds.Width, window.ClientBounds.Height));
+    /// <summary>Called every frame: follows the window's size, and puts the icon on once it is drawn.</summary>
+    public void FollowWindow()
+    {
+        if (icon is { IsCompleted: true } drawn)
+        {
+            icon = null;
+            using var picture = drawn.GetAwaiter().GetResult();
+            Sdl.SetIcon(window.Handle, picture.GetPixels(), IconSize);
+        }
+
+        Fit(new(window.ClientBounds.Width, window.ClientBounds.Height));
+    }
 
     /// <summary>Where a pixel of the window lies on the display.</summary>
     public Vector2 FromWindow(int x, int y) => new(x + 0.5f - Viewport.X, Viewport.Bounds.Bottom - y - 0.5f);

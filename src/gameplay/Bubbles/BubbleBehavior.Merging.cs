@@ -44,7 +44,7 @@ public sealed partial class BubbleBehavior : IContactListener
         RB.Velocity = (RB.Velocity + other.RB.Velocity) / 2;
         other.RB.Velocity = Vector2.Zero;
 
-        // Without its collider nothing would stop a blast or a pull from carrying it through a wall.
+        // Without its collider a blast, a wind or a pull would carry it through the walls; the pool frees it again.
         other.RB.IsKinematic = true;
         other.DisablePhysics();
 

@@ -24,7 +24,9 @@ public sealed class Invariants
         foreach (var bubble in bubbles)
         {
             var place = bubble.Transform.Position2D;
-            if (!field.Contains(place) || (Clock.FrameCount % WallCheckFrames == 0 && IsInWall(place)))
+            // The pair power-up carries its bubbles over whatever lies between them, with their colliders off.
+            var isCarried = bubble is { IsMerging: true, ColliderRef.IsEnabled: false };
+            if (!field.Contains(place) || (!isCarried && Clock.FrameCount % WallCheckFrames == 0 && IsInWall(place)))
                 throw new InvalidOperationException($"A bubble has left the field, at {place:0.00}.");
         }
 

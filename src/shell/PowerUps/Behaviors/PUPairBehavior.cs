@@ -59,8 +59,9 @@ public sealed class PUPairBehavior : PUBehavior
         bubble.StartMergin(partner);
         bubble.DisablePhysics();
 
-        // Without its collider, a rolling bubble would sail through the walls.
+        // Without its collider, a rolling or blasted bubble would sail through the walls.
         bubble.RB.Velocity = Vector2.Zero;
+        bubble.RB.IsKinematic = true;
         bubble.DOScale(FlightScale, FlightDuration).SetEasing(Ease.Type.BackOut);
 
         // A bubble that is lost on the way may be handed out again at once, as one that the flight must not touch.
