@@ -66,8 +66,7 @@ public sealed class WindowTests : WindowTest
         game.SetFocus(true);
         game.Click("Controls/Play");
         game.Click("Level Pop-up/Panel/Play");
-        game.Wait(3);
-        var start = game.Ask(static () => LevelController.LevelBehavior.GetBubbles()[0].Transform.Position2D);
+        var start = RestingBubble(game);
         var outsideTheWindow = new Vector2(start.X > 0 ? 5.5f : -5.5f, start.Y);
 
         game.Press(start);
@@ -80,11 +79,21 @@ public sealed class WindowTests : WindowTest
         game.Wait(0.3f);
         Assert.Equal(0, game.Ask(static () => LevelController.Turn));
 
+        // The cut-off aim may have left the bubble rolling, and matching bubbles draw each other in.
+        start = RestingBubble(game);
         game.Drag(start, outsideTheWindow - start);
 
         game.Until(static () => LevelController.Turn == 1);
         game.UntilShown($"{game.Ask(static () => LevelController.TurnsLimit) - 1}");
         game.Until(start, static start => LevelController.LevelBehavior.GetBubbles()
             .All(bubble => Vector2.Distance(bubble.Transform.Position2D, start) > 0.3f));
+    }
+
+    /// <summary>Waits for the field to come to rest, and gives the place of its first bubble.</summary>
+    private static Vector2 RestingBubble(RealGame game)
+    {
+        game.Until(static () => LevelController.LevelBehavior.GetBubbles() is { Count: > 0 } bubbles
+            && bubbles.TrueForAll(PlayDriver.IsAtRest));
+        return game.Ask(static () => LevelController.LevelBehavior.GetBubbles()[0].Transform.Position2D);
     }
 }

@@ -132,7 +132,7 @@ public static class PlayDriver
         GameController.OnLevelStart(levelId);
     }
 
-    private static bool IsAtRest(BubbleBehavior bubble) =>
+    public static bool IsAtRest(BubbleBehavior bubble) =>
         !bubble.IsMerging && bubble.RB.Velocity.Length() < RestingSpeed
         && Math.Abs(bubble.Transform.LocalScale.X - bubble.bubbleSize) < Maths.Tiny;
 }

@@ -31,10 +31,14 @@ internal sealed class WindowInput : IDisposable
         Stuck,
     }
 
-    /// <summary>Makes up for the one press that SDL does not report.</summary>
+    /// <summary>Makes up for the press and the release that SDL does not always report.</summary>
     public void Poll()
     {
-        if (button == Button.CutOff && !Sdl.IsLeftButtonDown)
+        // After the focus has come and gone, a release outside the window can go astray. The press is over all the
+        // same, or the game would hold a bubble that nobody holds.
+        if (button == Button.Down && !Sdl.IsLeftButtonDown)
+            Release();
+        else if (button == Button.CutOff && !Sdl.IsLeftButtonDown)
             button = Button.Stuck;
         else if (button == Button.Stuck && Sdl.IsLeftButtonDown && Sdl.IsMouseOverWindow)
             Press();
