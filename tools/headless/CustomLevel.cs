@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Orvane;
 using Orvane.BubbleMerge;
 
@@ -18,9 +17,6 @@ public static class CustomLevel
 
     /// <summary>A level that only a last-stage feather would win, for trying things out undisturbed.</summary>
     public static Level Endless() => Of(new Requirement(Branch.Feather, 4, 1));
-
-    /// <summary>Reads the text of a level file.</summary>
-    public static Level FromJson(string json) => JsonSerializer.Deserialize<Level>(json, AssetJson.Options)!;
 
     /// <param name="degrees">Anticlockwise.</param>
     public static Level With(this Level level, Item item, Vector2 position, float degrees = 0)

@@ -14,8 +14,6 @@ public sealed class Routine
         this.steps = steps.GetEnumerator();
     }
 
-    public static int RunningCount => all.Count(routine => routine.IsRunning);
-
     public bool IsRunning { get; private set; }
 
     public void Stop() => IsRunning = false;

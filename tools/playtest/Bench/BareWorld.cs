@@ -32,8 +32,6 @@ internal sealed class BareWorld
             body.Mass = owner.Mass;
     }
 
-    public int Bodies => world.BodyList.Count;
-
     public void Step() => world.Step(Clock.FixedDelta);
 
     private static AetherVector Solver(Vector2 point) => new(point.X * Scale, point.Y * Scale);
