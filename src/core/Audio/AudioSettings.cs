@@ -20,6 +20,7 @@ public sealed class Music
     public required AudioClip gameMusic;
 }
 
+/// <summary>The short effects, one for each event of play and of the interface.</summary>
 public sealed class Sounds
 {
     public required AudioClip loseSound;

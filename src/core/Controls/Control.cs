@@ -1,5 +1,6 @@
 namespace Orvane;
 
+/// <summary>The ways the player can steer, one of which is chosen at start-up.</summary>
 public enum InputType
 {
     Keyboard,

@@ -19,6 +19,7 @@ public abstract class DriftingTextBehaviour : FloatingTextBaseBehaviour
     protected abstract void EaseGrowth(TweenCase growth);
 }
 
+/// <summary>Grows along a drawn curve.</summary>
 public sealed class FloatingTextBehaviour : DriftingTextBehaviour
 {
     public required Curve scaleAnimationCurve;
@@ -26,6 +27,7 @@ public sealed class FloatingTextBehaviour : DriftingTextBehaviour
     protected override void EaseGrowth(TweenCase growth) => growth.SetCurveEasing(scaleAnimationCurve);
 }
 
+/// <summary>Grows by one of the named easings.</summary>
 public sealed class FloatingTextFollowBehaviour : DriftingTextBehaviour
 {
     public Ease.Type scaleEasing;

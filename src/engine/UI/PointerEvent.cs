@@ -7,6 +7,7 @@ public readonly record struct PointerEvent(Vector2 Position, SceneObject? Target
 
 // Each kind of event goes to the nearest running component that takes it, on or above the graphic that was hit.
 
+/// <summary>A widget that takes presses and their releases.</summary>
 public interface IPressTarget
 {
     void OnPointerDown(PointerEvent pointer);
@@ -15,6 +16,7 @@ public interface IPressTarget
     void OnPointerUp(PointerEvent pointer);
 }
 
+/// <summary>A widget that takes a press that is let go over it again, with no drag between.</summary>
 public interface IClickTarget
 {
     void OnPointerClick(PointerEvent pointer);
@@ -30,6 +32,7 @@ public interface IDragTarget
     void OnDragEnd(PointerEvent pointer) { }
 }
 
+/// <summary>A widget that takes turns of the mouse wheel.</summary>
 public interface IWheelTarget
 {
     void OnWheel(PointerEvent pointer, float notches);

@@ -6,6 +6,7 @@ public sealed class IAPStoreData : Asset
     public List<IAPStoreOfferData> offers = [];
 }
 
+/// <summary>The template of one offer, with the product that it sells.</summary>
 public sealed class IAPStoreOfferData
 {
     public required ProductKeyType productKey;
