@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The music, the sounds and their sources, and the vibration switch.</summary>
 public sealed class AudioTests
 {
     private static AudioClip Click => AudioController.Sounds.buttonSound;

@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Steering by the on-screen joystick and by the keyboard.</summary>
 public sealed class ControlTests
 {
     /// <summary>The radius of the joystick in world units.</summary>

@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>What flies or floats over the game: clouds of icons, toasts and floating texts.</summary>
 public sealed class FloatingTests
 {
     [Fact]

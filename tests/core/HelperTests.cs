@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The small shared helpers: sampling, random draws, pairs, curves, texts, clocks and textures.</summary>
 public sealed class HelperTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Effects that are played by name, and what they cost while they run.</summary>
 public sealed class NamedParticleTests
 {
     [Fact]

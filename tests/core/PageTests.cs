@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Pages that show, hide and call back, and the panels that keep clear of a notch.</summary>
 public sealed class PageTests
 {
     [Fact]

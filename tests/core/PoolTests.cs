@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Pools of copies: handing them out, growing, placing and weighted drawing.</summary>
 public sealed class PoolTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Key = Orvane.PrefsSettings.Key;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The settings that the game remembers, and a folder in which they cannot be written.</summary>
 public sealed class PreferenceTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The small props of a scene: pieces that fly apart, disablers and the frame-rate display.</summary>
 public sealed class PropTests
 {
     [Fact]

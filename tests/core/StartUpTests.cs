@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The loading screen and the tasks that run behind it.</summary>
 public sealed class StartUpTests
 {
     [Fact]

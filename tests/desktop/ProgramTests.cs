@@ -4,6 +4,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The real program, started as a player starts it, under the faults of a real machine.</summary>
 public sealed class ProgramTests : WindowTest
 {
     [Theory]

@@ -5,6 +5,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The real window, driven by real clicks and drags.</summary>
 public sealed class WindowTests : WindowTest
 {
     private static int clicks;

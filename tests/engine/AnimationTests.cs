@@ -1,5 +1,6 @@
 namespace Hollowcrest.Tests;
 
+/// <summary>Curves, animators and emitters as they move from frame to frame.</summary>
 public sealed class AnimationTests
 {
     [Fact]

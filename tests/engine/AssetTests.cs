@@ -1,5 +1,6 @@
 namespace Hollowcrest.Tests;
 
+/// <summary>Reading the data files, and the name hashes that saves hold.</summary>
 public sealed class AssetTests
 {
     [Theory]

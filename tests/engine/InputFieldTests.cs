@@ -2,6 +2,7 @@ using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Typing into a field: pasting, the caret and moving between fields.</summary>
 public sealed class InputFieldTests
 {
     [Theory]

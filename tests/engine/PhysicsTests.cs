@@ -2,6 +2,7 @@ using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Collisions, overlaps and bodies in the physics of the field.</summary>
 public sealed class PhysicsTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Hollowcrest.Tests;
 
+/// <summary>The life of objects and components in a scene, their copies and their routines.</summary>
 public sealed class SceneTests
 {
     [Fact]

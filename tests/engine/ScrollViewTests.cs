@@ -2,6 +2,7 @@ using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Scrolling a list by dragging and by the wheel, with buttons inside it.</summary>
 public sealed class ScrollViewTests
 {
     private const float Units = Camera.UiUnitsPerWorldUnit;

@@ -2,6 +2,7 @@ using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Clicks, layout and labels of the interface.</summary>
 public sealed class UiTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Pulling a bubble back and letting it fly.</summary>
 public sealed class AimingTests
 {
     private static TrajectoryController Indicator => Stage.FindAll<TrajectoryController>().Single();

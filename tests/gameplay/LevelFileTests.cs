@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Reading the levels, choosing one past the last, and the reward of a replay.</summary>
 public sealed class LevelFileTests
 {
     private const string Sound = """

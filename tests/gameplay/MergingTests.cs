@@ -2,6 +2,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Bubbles of a kind that meet and become one of the next stage.</summary>
 public sealed class MergingTests
 {
     [Fact]

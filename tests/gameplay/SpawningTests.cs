@@ -2,6 +2,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Which bubbles come onto the field, and when.</summary>
 public sealed class SpawningTests
 {
     private static List<BubbleSpawnData> Queue => LevelController.Level.SpawnQueue;

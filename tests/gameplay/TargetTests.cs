@@ -2,6 +2,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The cards of the recipe, and the bubbles that they collect.</summary>
 public sealed class TargetTests
 {
     [Fact]

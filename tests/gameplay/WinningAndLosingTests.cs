@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>How a level is won or lost by its turns.</summary>
 public sealed class WinningAndLosingTests
 {
     [Fact]

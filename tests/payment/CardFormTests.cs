@@ -5,6 +5,7 @@ using static Hollowcrest.Tests.Checkout;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The form for paying by card, from its fields to the order that it launches.</summary>
 public sealed class CardFormTests
 {
     [Theory]

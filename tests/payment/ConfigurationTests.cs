@@ -4,6 +4,7 @@ using NetWorkPayC;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The payment configuration, the player's id and the clock of the clients.</summary>
 public sealed class ConfigurationTests
 {
     private const string Sound = """

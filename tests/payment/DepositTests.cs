@@ -6,6 +6,7 @@ using static Hollowcrest.Tests.Checkout;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The deposit screen: granting an order once, and the mail to the support.</summary>
 public sealed class DepositTests
 {
     [Theory]

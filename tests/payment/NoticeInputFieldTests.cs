@@ -2,6 +2,7 @@ using Hollowcrest.Scenes;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The checked fields of the payment forms.</summary>
 public sealed class NoticeInputFieldTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using NetWorkPayC;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Secrets that must never reach the log, even when a server echoes them.</summary>
 public sealed class SecrecyTests
 {
     private const string Card = "9999000000000012";

@@ -2,6 +2,7 @@ using NetWork;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The helpers of the payment side: money texts, order ids, random lists, timers and singletons.</summary>
 public sealed class UtilityTests
 {
     [Fact]

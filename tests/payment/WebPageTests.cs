@@ -7,6 +7,7 @@ using static Hollowcrest.Tests.Checkout;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The approval page, in the game or in the browser, and its late replies.</summary>
 public sealed class WebPageTests
 {
     private const string Script = "function all() { fill('very private'); }";

@@ -4,6 +4,7 @@ using NetWorkPayC;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The overlays and password fields of the payment screens.</summary>
 public sealed class WidgetTests
 {
     [Fact]

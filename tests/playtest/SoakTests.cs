@@ -3,6 +3,7 @@ using Hollowcrest.Window;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The short form of the soak, and how it tells a leak from a count that levels off.</summary>
 public sealed class SoakTests : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("hollowcrest-soak-");

@@ -4,6 +4,7 @@ using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The coin balance, its counters and the buttons that it pays for.</summary>
 public sealed class CoinTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>A new player's first games, and all of it found again after a restart.</summary>
 public sealed class JourneyTests
 {
     private static int FirstReward => LevelController.Database.levels[0].coinsReward;

@@ -4,6 +4,7 @@ using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>From the start of a level to its reward or its loss, and the pages between.</summary>
 public sealed class LevelFlowTests
 {
     [Fact]

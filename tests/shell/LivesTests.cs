@@ -4,6 +4,7 @@ using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Lives: losing them, their refill, infinite lives and the panels that sell them.</summary>
 public sealed class LivesTests
 {
     private const string Countdown = "Controls/Lives/Text";

@@ -4,6 +4,7 @@ using Orvane.Map;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Scrolling the map, and coming back to it from a level.</summary>
 public sealed class MapTests
 {
     /// <summary>A spot near the top where neither the menu nor a stone lies.</summary>

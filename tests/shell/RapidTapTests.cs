@@ -5,6 +5,7 @@ using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Buttons and pages under taps that come faster than they can answer.</summary>
 public sealed class RapidTapTests
 {
     [Fact]

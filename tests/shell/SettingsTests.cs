@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The settings panels of the menu and of the level.</summary>
 public sealed class SettingsTests
 {
     private const string Menu = "Controls/Settings";

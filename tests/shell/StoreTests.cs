@@ -5,6 +5,7 @@ using Orvane.IAPStore;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The store: its offers, its packs and a game without payments.</summary>
 public sealed class StoreTests
 {
     private static int Coins => CurrenciesController.Get(CurrencyType.Coin);

@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The bytes of a save file, as other readers and writers of the format see them.</summary>
 public sealed class SaveFormatTests
 {
     private const string Container = "Orvane.SavedDataContainer";

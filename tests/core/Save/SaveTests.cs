@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>When the save is written, read and kept, and what survives a damaged file.</summary>
 public sealed class SaveTests
 {
     private const string Saved = "[Save Controller]: Game is saved!";

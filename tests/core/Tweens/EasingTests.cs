@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The named easings and the easing along a drawn curve.</summary>
 public sealed class EasingTests
 {
     /// <summary>Each family by its first member, and the value of that one, which eases in, at a quarter.</summary>

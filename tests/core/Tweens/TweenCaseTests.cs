@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>What each kind of tween does to the value that it moves.</summary>
 public sealed class TweenCaseTests
 {
     private const float Tick = 1f / 16;

@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>How the tween engine runs its cases over the loops of a frame, and what it costs.</summary>
 public sealed class TweenEngineTests
 {
     /// <summary>A frame whose sums are exact in a float.</summary>

@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The animated buttons, toggles and click zones of the interface.</summary>
 public sealed class ButtonKitTests
 {
     [Theory]

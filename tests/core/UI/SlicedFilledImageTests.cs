@@ -3,6 +3,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The sliced image that fills only part of its rectangle.</summary>
 public sealed class SlicedFilledImageTests
 {
     /// <summary>Each slice along the fill is "from-to:from-to", in units of the bar and of its texture.</summary>

@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The particles that the interface draws among its widgets.</summary>
 public sealed class UIParticleTests
 {
     private const float Tick = 1f / 16;

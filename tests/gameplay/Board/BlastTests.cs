@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>What a bomb's blast does to the pieces within its reach.</summary>
 public sealed class BlastTests
 {
     private static readonly Vector2 bombPlace = new(0, 0);

@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The cage that eats a bubble and gives it back.</summary>
 public sealed class CageTests
 {
     [Theory]

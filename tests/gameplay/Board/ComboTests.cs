@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The rewards that a run of merges earns, and their texts.</summary>
 public sealed class ComboTests
 {
     private const string Blast = "combo_blast";

@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The pair of mouths that sends a bubble from one to the other.</summary>
 public sealed class TeleportTests
 {
     private static readonly Vector2 entry = new(-2.5f, 2);

@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The power-up that merges a needed pair.</summary>
 public sealed class PairPowerUpTests
 {
     private const string NoPair = "ONE OF THE ELEMENTS ISN'T AVAILABLE!";

@@ -4,6 +4,7 @@ using Orvane.IAPStore;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The bar of power-ups: buying, unlocking, stocks and messages.</summary>
 public sealed class PowerUpBarTests
 {
     private const string Panel = "Power-up Purchase/Panel";

@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The magnet and the bombs, which act over time.</summary>
 public sealed class TimedPowerUpTests
 {
     private static int BombsOnField => Stage.FindAll<BombBehavior>().Count(bomb => bomb.IsRunning);

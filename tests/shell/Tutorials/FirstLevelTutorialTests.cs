@@ -3,6 +3,7 @@ using Orvane.BubbleMerge;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>The hand that shows a new player how to fling a bubble.</summary>
 public sealed class FirstLevelTutorialTests
 {
     private const string Hint = "Pull back,";

@@ -2,6 +2,7 @@ using Orvane;
 
 namespace Hollowcrest.Tests;
 
+/// <summary>Lifting a widget above the dimmed screen of a tutorial.</summary>
 public sealed class TutorialCanvasTests
 {
     [Fact]
