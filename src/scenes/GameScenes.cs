@@ -4,5 +4,5 @@ namespace Hollowcrest.Scenes;
 public static class GameScenes
 {
     public static void Start(Host host, int seed, GameOptions options) =>
-        GameLoop.Start(host, seed, () => LoadingScene.Build(options), () => GameScene.Build(options));
+        GameLoop.Start(host, seed, () => LoadingScene.Build(), () => GameScene.Build(options));
 }

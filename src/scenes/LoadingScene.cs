@@ -5,7 +5,7 @@ namespace Hollowcrest.Scenes;
 /// <summary>The first scene: the start-up modules and the loading screen.</summary>
 public static class LoadingScene
 {
-    public static void Build(GameOptions options)
+    public static void Build()
     {
         Theme.Camera();
         BuildInitialiser();

@@ -9,7 +9,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_loading_screen_stays_two_seconds_says_done_and_fades() => FreshGame.RunUnstarted(game =>
     {
-        game.Start(() => LoadingScene.Build(new()), () => GameScene.Build(new()));
+        game.Start(() => LoadingScene.Build(), () => GameScene.Build(new()));
         var screen = game.Find("Loading Screen").Get<LoadingGraphics>();
 
         game.Wait(1.95f);
@@ -34,7 +34,7 @@ public sealed class StartUpTests
         GameLoading.MarkAsReadyToHide();
         var isFinished = false;
         GameLoading.OnLoadingFinished += () => isFinished = true;
-        game.Start(() => LoadingScene.Build(new()), () => Theme.Camera());
+        game.Start(() => LoadingScene.Build(), () => Theme.Camera());
 
         game.Wait(3);
         Assert.Equal((true, false, 0), (first.IsActive, second.IsActive, SceneLoader.ActiveIndex));
@@ -54,7 +54,7 @@ public sealed class StartUpTests
     public void A_purchase_is_announced_however_long_the_loading_took() => FreshGame.RunUnstarted(game =>
     {
         game.Display.IsArtReady = false;
-        game.Start(() => LoadingScene.Build(new()), () => GameScene.Build(new()));
+        game.Start(() => LoadingScene.Build(), () => GameScene.Build(new()));
         game.Wait(3);
         game.Display.IsArtReady = true;
         game.Wait(1);
