@@ -88,7 +88,10 @@ internal sealed class ArtLibrary(string assetFolder) : IDisposable
 
         // Rasterising leaves tens of megabytes behind, and play makes too little garbage to ever collect them.
         if (batch.IsDone)
+        {
+            SKGraphics.PurgeAllCaches();
             Memory.Release();
+        }
         return true;
     }
 }

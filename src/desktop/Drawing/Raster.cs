@@ -1,4 +1,3 @@
-using System.Buffers;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -41,14 +40,13 @@ internal sealed class Raster : IDisposable
     public Paint Upload(GraphicsDevice device)
     {
         var texture = new Texture2D(device, levels[0].Width, levels[0].Height, levels.Count > 1, SurfaceFormat.Color);
-        var bytes = ArrayPool<byte>.Shared.Rent(levels[0].ByteCount);
+        // Not from a pool, which would keep the largest picture's worth of bytes for ever.
+        var bytes = GC.AllocateUninitializedArray<byte>(levels[0].ByteCount);
         for (var level = 0; level < levels.Count; level++)
         {
             levels[level].GetPixelSpan().CopyTo(bytes);
             texture.SetData(level, null, bytes, 0, levels[level].ByteCount);
         }
-
-        ArrayPool<byte>.Shared.Return(bytes);
         return new(texture, isOpaque);
     }
 

@@ -37,7 +37,9 @@ public static class BubbleTemplate
 
     private static BubbleGraphicsBehavior Graphics(SceneObject graphics, Tuning tuning)
     {
-        var mesh = Mesh.Disc(MeshRadius, rings: 5, segments: 32);
+        // The rim's 32 points give the outline; at rest the rings inside change no pixel, and a squash's gentle bend
+        // needs only one. Each ring is 64 triangles on four layers of every bubble, and software GL pays for each.
+        var mesh = Mesh.Disc(MeshRadius, rings: 2, segments: 32);
         graphics.Transform.LocalScale = new(PictureRadius / MeshRadius);
         graphics.Add(new MeshRenderer
         {
