@@ -11,10 +11,12 @@ internal static class BubbleProbes
 
         public (Branch Branch, int Stage) Kind => (bubble.Data.branch, bubble.Data.stageId);
 
-        /// <summary>The width and the height of the mesh, as shares of those that it was made with.</summary>
-        public Vector2 DrawnSize => SizeOf(bubble.Graphics.MeshRenderer.Mesh) / SizeOf(RoundMesh);
+        /// <summary>The width and the height of what is drawn, as shares of those of the mesh as it was made.</summary>
+        public Vector2 DrawnSize => SizeOf(bubble.Graphics.MeshRenderer.Mesh.Shown) / SizeOf(RoundMesh);
 
-        public bool IsRound => bubble.Graphics.MeshRenderer.Mesh.Vertices.SequenceEqual(RoundMesh.Vertices);
+        /// <summary>Round, and drawn with the few triangles that a round bubble needs.</summary>
+        public bool IsRound => bubble.Graphics.MeshRenderer.Mesh is { IsDeformed: false } mesh &&
+            mesh.Vertices.SequenceEqual(RoundMesh.Vertices);
 
         public void Encase() => LevelController.IceSpecialEffect.ApplyEffect(bubble);
     }

@@ -9,6 +9,7 @@ public sealed class MeshRenderer : Renderer
 
     protected override void Draw(DrawList list)
     {
+        var shown = Mesh.Shown;
         foreach (var layer in Material.Layers)
         {
             var texture = layer.TextureProperty is { } textureId
@@ -17,7 +18,7 @@ public sealed class MeshRenderer : Renderer
             var color = layer.ColorProperty is { } colorId
                 ? Values.GetColor(colorId, Material.Values.GetColor(colorId))
                 : Color.White;
-            list.AddMesh(texture, Mesh.Vertices, Mesh.Uvs, Mesh.Triangles, color);
+            list.AddMesh(texture, shown.Vertices, shown.Uvs, shown.Triangles, color);
         }
     }
 }

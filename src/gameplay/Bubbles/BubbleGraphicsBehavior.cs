@@ -31,6 +31,7 @@ public sealed class BubbleGraphicsBehavior : Component
     /// <summary>How much of their size both have lost, over a merge.</summary>
     public required Curve mergeScaleCurve;
 
+    private Mesh mesh = null!;
     private Vector2[] verticesRef = [];
     private Vector2[] vertices = [];
     private Routine? squishRoutine;
@@ -85,7 +86,8 @@ public sealed class BubbleGraphicsBehavior : Component
     protected override void WhenCreated()
     {
         MeshRenderer = SceneObject.Get<MeshRenderer>();
-        vertices = MeshRenderer.Mesh.Vertices;
+        mesh = MeshRenderer.Mesh;
+        vertices = mesh.Vertices;
         verticesRef = [.. vertices];
     }
 
@@ -102,10 +104,12 @@ public sealed class BubbleGraphicsBehavior : Component
         if (!teleport.IsPointInside(position))
             collapsed = Vector2.Transform(collapsed, rotation);
 
+        mesh.IsDeformed = false;
         for (var i = 0; i < vertices.Length; i++)
         {
             var isInside = teleport.IsPointInside(Vector2.Transform(verticesRef[i], rotation) + position);
             vertices[i] = isInside ? collapsed : verticesRef[i];
+            mesh.IsDeformed |= isInside;
         }
     }
 
@@ -131,6 +135,7 @@ public sealed class BubbleGraphicsBehavior : Component
                 : Vector2.Zero;
             for (var i = 0; i < vertices.Length; i++)
                 vertices[i] = verticesRef[i] * size + shift;
+            mesh.IsDeformed = true;
             yield return Wait.Frame;
         }
 
@@ -141,6 +146,7 @@ public sealed class BubbleGraphicsBehavior : Component
 
     private void PushAwayFrom(Vector2 point, float amount)
     {
+        mesh.IsDeformed = amount != 0;
         for (var i = 0; i < vertices.Length; i++)
         {
             var offset = verticesRef[i] - point;
@@ -149,5 +155,9 @@ public sealed class BubbleGraphicsBehavior : Component
         }
     }
 
-    private void RestoreShape() => verticesRef.CopyTo(vertices, 0);
+    private void RestoreShape()
+    {
+        verticesRef.CopyTo(vertices, 0);
+        mesh.IsDeformed = false;
+    }
 }

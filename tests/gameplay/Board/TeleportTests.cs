@@ -21,11 +21,13 @@ public sealed class TeleportTests
 
         List<Vector2> jumps = [];
         var wasSolid = true;
+        var narrowest = 1f;
         for (var frame = 0; frame < 120; frame++)
         {
             var from = bubble.Place;
             game.Step();
             wasSolid &= bubble.ColliderRef.IsEnabled;
+            narrowest = MathF.Min(narrowest, MathF.Min(bubble.DrawnSize.X, bubble.DrawnSize.Y));
             if (Vector2.Distance(from, bubble.Place) > 1)
                 jumps.Add(bubble.Place);
         }
@@ -34,7 +36,11 @@ public sealed class TeleportTests
         Assert.Equal(isPaired, !wasSolid);
         Assert.All(jumps, landing => Assert.InRange(Vector2.Distance(landing, exit), 0, 0.5f));
         Assert.True(bubble.ColliderRef.IsEnabled);
+        Assert.True(bubble.IsRound);
         if (isPaired)
+        {
             Assert.InRange(bubble.Place.X, -3.5f, exit.X - 2);
+            Assert.True(narrowest < 0.9f, $"The mouths hid no part of the bubble; it was {narrowest} of itself at most.");
+        }
     });
 }
