@@ -207,6 +207,21 @@ public sealed class PhysicsTests
         }
     });
 
+    [Fact]
+    public void A_collider_belongs_to_the_nearest_body_as_its_objects_are_moved_and_given_more() =>
+        FreshGame.RunEngine(game =>
+        {
+            var (wall, ball) = (Wall(new(3, 0), new(0.5f, 0.5f)), Ball(Vector2.Zero));
+            game.Wait(0.1f);
+            Assert.Null(wall.Body);
+
+            wall.Transform.SetParent(ball.Transform);
+            Assert.Same(ball, wall.Body);
+
+            var own = wall.SceneObject.Add(new RigidBody());
+            Assert.Same(own, wall.Body);
+        });
+
     private static RigidBody Ball(Vector2 position, Vector2 velocity = default, float range = 0)
     {
         var ball = new SceneObject("Ball") { Transform = { Position2D = position } };

@@ -13,8 +13,19 @@ public abstract class Collider : Component
     /// <summary>Where the shape's origin lies in the object's local space.</summary>
     public Vector2 Offset { get; init; }
 
+    [NotCopied] private (int Rearrangements, RigidBody? Body)? body;
+
     /// <summary>The nearest rigid body on or above the object. Without one the collider is static.</summary>
-    public RigidBody? Body => SceneObject.FindInParents<RigidBody>();
+    public RigidBody? Body
+    {
+        get
+        {
+            // Every step asks it of every collider, and the search climbs through every component above.
+            if (body is not { } found || found.Rearrangements != SceneObject.Rearrangements)
+                body = found = (SceneObject.Rearrangements, SceneObject.FindInParents<RigidBody>());
+            return found.Body;
+        }
+    }
 
     /// <summary>Rises with every enabling, which tells one life of a pooled object from the next.</summary>
     [field: NotCopied]

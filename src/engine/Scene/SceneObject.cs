@@ -56,6 +56,12 @@ public sealed class SceneObject : IPlaced
     public static SceneObject Ui(string name, Transform? parent = null) =>
         new(name, new RectNode(), parent, isHeld: false);
 
+    /// <summary>
+    /// Rises whenever an object anywhere gains a component or a parent, so that what was found above an object can be
+    /// kept until then.
+    /// </summary>
+    internal static int Rearrangements { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a component whose fields are already set. On an active object it is created at once.</summary>
@@ -63,9 +69,12 @@ public sealed class SceneObject : IPlaced
     {
         component.SceneObject = this;
         components.Add(component);
+        Rearranged();
         component.Refresh();
         return component;
     }
+
+    internal static void Rearranged() => Rearrangements++;
 
     /// <summary>The first component of a type, which the object must have.</summary>
     public T Get<T>() where T : class =>

@@ -183,6 +183,7 @@ public class Transform : IPlaced
         else if (!SceneObject.IsHeld)
             Stage.AddRoot(this);
         Invalidate();
+        SceneObject.Rearranged();
     }
 
     internal void Detach()
