@@ -17,6 +17,7 @@ public static class Launcher
     /// <returns>The program's exit code.</returns>
     public static int Run(LaunchOptions options, Action<Host> start)
     {
+        Memory.Configure();
         using var log = new DesktopLog(options.DataFolder);
         if (!HasDisplay)
             return Fail("There is no display. To run without one, put \"xvfb-run -a\" before the command.");

@@ -90,6 +90,34 @@ public sealed class WindowTests : WindowTest
             .All(bubble => Vector2.Distance(bubble.Transform.Position2D, start) > 0.3f));
     }
 
+    [Fact]
+    public void The_map_is_let_go_while_a_level_hides_it_and_comes_back_whole()
+    {
+        using var game = Boot();
+        game.Wait(1);
+        var map = game.Screenshot();
+
+        game.Click("Controls/Play");
+        game.Click("Level Pop-up/Panel/Play");
+        game.Until(static () => LevelController.IsGameplayActive);
+        var withMap = game.Ask(static () => Environment.WorkingSet);
+        game.Wait(9);
+        var withoutMap = game.Ask(static () => Environment.WorkingSet);
+
+        game.Click("Game Page/Settings/Gear");
+        game.Click("Settings/Exit");
+        game.Click("Exit Pop-up/Panel/Quit");
+        game.Until(static () => !Scenery.IsLoading && Scenery.CanReach(Scenery.Find("Controls/Play")));
+        game.Wait(1);
+        var back = game.Screenshot();
+
+        // A picture that fills the window is 2 MB at this size, and the map shows more than one.
+        Assert.InRange(withMap - withoutMap, 3 << 20, long.MaxValue);
+        // Leaving cost a life, which the bar at the top shows, and the map's fireflies have moved on.
+        Assert.InRange(back.DifferenceFrom(map), 0, 0.08f);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
     /// <summary>Waits for the field to come to rest, and gives the place of its first bubble.</summary>
     private static Vector2 RestingBubble(RealGame game)
     {

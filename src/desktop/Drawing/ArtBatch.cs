@@ -30,11 +30,16 @@ internal sealed class ArtBatch : IDisposable
         {
             try
             {
-                return new(file, Assets.Read(assetFolder, file, svg => SvgRasteriser.Rasterise(svg, pixelsPerUnit)));
+                var raster = Assets.Read(assetFolder, file, svg => SvgRasteriser.Rasterise(svg, pixelsPerUnit));
+                if (!raster.IsScenery)
+                    return new(new(file, raster, null));
+
+                using (raster)
+                    return new(new(file, null, raster.Pack()));
             }
             catch (AssetException fault)
             {
-                return new(file, null, fault);
+                return new(null, fault);
             }
         }
     }
@@ -42,7 +47,7 @@ internal sealed class ArtBatch : IDisposable
     public bool IsDone => untaken == 0;
 
     /// <summary>A finished picture, if there is one. A picture that could not be read throws here.</summary>
-    public (string File, Raster Raster)? Take(bool waits)
+    public Picture? Take(bool waits)
     {
         if (IsDone || !results.TryTake(out var result, waits ? Timeout.Infinite : 0))
             return null;
@@ -50,14 +55,14 @@ internal sealed class ArtBatch : IDisposable
         untaken--;
         if (result.Fault is not null)
             ExceptionDispatchInfo.Throw(result.Fault);
-        return (result.File, result.Raster!);
+        return result.Picture;
     }
 
     public void Dispose()
     {
         cancellation.Cancel();
         while (results.TryTake(out var result))
-            result.Raster?.Dispose();
+            result.Picture?.Raster?.Dispose();
     }
 
     private void Offer(Result result)
@@ -68,9 +73,12 @@ internal sealed class ArtBatch : IDisposable
         }
         catch (OperationCanceledException)
         {
-            result.Raster?.Dispose();
+            result.Picture?.Raster?.Dispose();
         }
     }
 
-    private sealed record Result(string File, Raster? Raster, AssetException? Fault = null);
+    /// <summary>Scenery comes packed, and the rest as a raster to upload.</summary>
+    public sealed record Picture(string File, Raster? Raster, PackedRaster? Packed);
+
+    private sealed record Result(Picture? Picture, AssetException? Fault = null);
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -27,6 +28,11 @@ internal sealed class Raster : IDisposable
         isOpaque = pixels.ComputeIsOpaque();
     }
 
+    private Raster(SKBitmap bitmap, bool isOpaque) => (levels, this.isOpaque) = ([bitmap], isOpaque);
+
+    /// <summary>Drawn only at its own size, without mipmaps; it waits packed while no screen shows it.</summary>
+    public bool IsScenery { get; init; }
+
     public void AddMipmaps()
     {
         while (levels[^1] is { Width: > 1 } or { Height: > 1 })
@@ -50,8 +56,27 @@ internal sealed class Raster : IDisposable
         return new(texture, isOpaque);
     }
 
+    public PackedRaster Pack()
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new ZLibStream(packed, CompressionLevel.Fastest))
+            deflate.Write(levels[0].GetPixelSpan());
+        return new(levels[0].Width, levels[0].Height, isOpaque, packed.ToArray());
+    }
+
+    public static Raster Unpack(PackedRaster packed)
+    {
+        var bitmap = NewBitmap(packed.Width, packed.Height);
+        using var inflate = new ZLibStream(new MemoryStream(packed.Bytes), CompressionMode.Decompress);
+        inflate.ReadExactly(bitmap.GetPixelSpan());
+        return new(bitmap, packed.IsOpaque);
+    }
+
     public void Dispose() => levels.ForEach(level => level.Dispose());
 
     private static SKBitmap NewBitmap(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }
+
+/// <summary>A raster's pixels deflated, which for drawn art is a tenth of their size or less.</summary>
+internal sealed record PackedRaster(int Width, int Height, bool IsOpaque, byte[] Bytes);

@@ -20,7 +20,10 @@ internal static class SvgRasteriser
         var isScenery = size.X * size.Y > SceneryArea;
         var pixels = Vector2.Max(Vector2.Round(size * pixelsPerUnit * (isScenery ? 1 : Oversampling)), Vector2.One);
 
-        var raster = new Raster((int)pixels.X, (int)pixels.Y, canvas => Draw(picture, canvas, pixels));
+        var raster = new Raster((int)pixels.X, (int)pixels.Y, canvas => Draw(picture, canvas, pixels))
+        {
+            IsScenery = isScenery,
+        };
         if (!isScenery)
             raster.AddMipmaps();
         return raster;
