@@ -18,7 +18,7 @@ internal sealed record Figure(string Name, double Ours, double Baseline, string 
 
     /// <summary>Our own figure must stay at or below a limit, whatever the baseline.</summary>
     public static Figure Within(string name, double ours, double baseline, string unit, double most) =>
-        new(name, ours, baseline, unit, FormattableString.Invariant($"<= {most} {unit}"), ours <= most);
+        new(name, ours, baseline, unit, FormattableString.Invariant($"<= {most:0.###} {unit}"), ours <= most);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"{Name,-46} {Ours,10:0.###} {Baseline,10:0.###} {Unit,-3} {(Baseline == 0 ? "-" : $"{Ours / Baseline:0.00}"),6}  {Target,-14} {(IsMet ? "met" : "MISSED")}");
