@@ -67,7 +67,7 @@ internal static class BenchCommand
             bench.Play(level, seed: 1, MeasuredTurns, withBaseline: true);
         var play = Quickest(() => bench.Play(level, seed: 1, MeasuredTurns, withBaseline: true));
         bench.PlayMany(LevelsBetween, TurnsBetween);
-        var later = Quickest(() => bench.Play(level, seed: 1, MeasuredTurns, withBaseline: false));
+        var later = Quickest(() => bench.Play(level, seed: 1, MeasuredTurns, withBaseline: true));
         var (here, far, back, chunk) = bench.Scroll();
         game.Quit();
 
@@ -78,7 +78,9 @@ internal static class BenchCommand
             Figure.AtMost($"(a) headless frame of {name} vs bare step", play.MeanFrame, play.MeanBaselineStep, "µs", 10),
             Figure.Within("(b) garbage a frame vs bare step's", play.BytesPerFrame, play.BytesPerBaselineStep, "B", MostBytesPerFrame),
             Figure.Within("    full collections in the level vs bare", play.FullCollections, play.BaselineFullCollections, "", 0),
-            Figure.AtMost($"(e) {name} after {LevelsBetween} more levels vs before", later.MeanFrame, play.MeanFrame, "µs", 1.25),
+            // In bare steps of the same moments, as the machine's pace drifts over the seconds between the two.
+            Figure.AtMost($"(e) {name} after {LevelsBetween} more levels vs before", later.MeanFrame / later.MeanBaselineStep,
+                play.MeanFrame / play.MeanBaselineStep, "×", 1.25),
             Figure.AtMost($"    map frame at chunk {chunk} vs at the start", far, here, "µs", 1.25),
             Figure.AtMost("    map frame back at the start vs before", back, here, "µs", 1.25),
         ];
