@@ -78,5 +78,5 @@ internal sealed class Raster : IDisposable
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }
 
-/// <summary>A raster's pixels deflated: the flat colours of drawn art make them a third of their size or less.</summary>
+/// <summary>A raster's pixels deflated: the flat colours of drawn art make them half their size or less.</summary>
 internal sealed record PackedRaster(int Width, int Height, bool IsOpaque, byte[] Bytes);
