@@ -15,7 +15,7 @@ internal static unsafe class Memory
     /// </summary>
     public static void Configure()
     {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!TryFind("mallopt", out var address))
             return;
 
         var setting = (delegate* unmanaged<int, int, int>)address;
@@ -29,7 +29,10 @@ internal static unsafe class Memory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
         // Only glibc has this, and only glibc holds on to what its threads have freed.
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    private static bool TryFind(string function, out nint address) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
 }

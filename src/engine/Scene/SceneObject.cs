@@ -62,6 +62,8 @@ public sealed class SceneObject : IPlaced
     /// </summary>
     internal static int Rearrangements { get; private set; }
 
+    internal static void Rearranged() => Rearrangements++;
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a component whose fields are already set. On an active object it is created at once.</summary>
@@ -73,8 +75,6 @@ public sealed class SceneObject : IPlaced
         component.Refresh();
         return component;
     }
-
-    internal static void Rearranged() => Rearrangements++;
 
     /// <summary>The first component of a type, which the object must have.</summary>
     public T Get<T>() where T : class =>

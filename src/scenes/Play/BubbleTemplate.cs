@@ -37,9 +37,9 @@ public static class BubbleTemplate
 
     private static BubbleGraphicsBehavior Graphics(SceneObject graphics, Tuning tuning)
     {
-        // The rim's 32 points give the outline, and a squash's gentle bend needs only one ring inside. Each ring is 64
-        // triangles on four layers of every bubble, and software GL pays for each; a round bubble is drawn as squares,
-        // as none of its pictures reaches outside the circle.
+        // The rim's 32 points give the outline, and a squash's gentle bend needs only one ring inside. That is 96
+        // triangles on each of a bubble's four layers, and software GL pays for each, so a round bubble is drawn as
+        // squares: none of its pictures reaches outside the circle.
         var mesh = Mesh.Disc(MeshRadius, rings: 2, segments: 32, squareAtRest: true);
         graphics.Transform.LocalScale = new(PictureRadius / MeshRadius);
         graphics.Add(new MeshRenderer
