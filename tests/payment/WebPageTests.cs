@@ -45,6 +45,32 @@ public sealed class WebPageTests
     });
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_paid_on_the_game_server_closes_the_card_form_but_not_the_deposit_screen(bool byCard) =>
+        Run(BackEnd.GameServer, shop =>
+        {
+            var launch = byCard ? ConfirmButton : PaypalButton;
+            if (byCard)
+                shop.Game.FillInCard(TestCards.WebView);
+            var place = Scenery.MiddleOf(shop.Game.Find(launch));
+            shop.Tap(launch);
+
+            shop.Decide(approves: true);
+
+            shop.AssertEnd(Pack, byCard ? "" : "DepositInfoUI");
+            Assert.Single(shop.CallsTo(Commit));
+            if (byCard)
+            {
+                // Where Confirm was, a second tap launches no second order.
+                shop.Game.Pointer.Tap(place);
+                shop.Settle();
+                Assert.Single(shop.Sandbox.Orders);
+                shop.AssertEnd(Pack, "");
+            }
+        });
+
+    [Theory]
     [InlineData(BackEnd.PaymentCentre, 0)]
     [InlineData(BackEnd.GameServer, 1)]
     public void A_server_that_goes_away_midway_grants_nothing_and_the_next_purchase_works(

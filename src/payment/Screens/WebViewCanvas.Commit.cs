@@ -52,8 +52,7 @@ public sealed partial class WebViewCanvas
         {
             if (page.deposite_type == DepositInfoUI.channel_key_paypal)
                 DepositInfoUI.Required.ClosePanel();
-            else if (page.deposite_type == DepositInfoUI.channel_key_credit_card)
-                CreditCardUI.Required.CloseUI();
+            CloseCardForm(page);
         }
 
         Finish(page, BuyStatus.Handled);
@@ -74,10 +73,24 @@ public sealed partial class WebViewCanvas
         }
 
         if (Order.IsPaid(result.status))
+        {
+            // The deposit screen stays up for another PayPal purchase.
             order.Grant();
+            CloseCardForm(page);
+        }
         else
+        {
             Order.Fail(order.Commodity);
+        }
+
         Finish(page, BuyStatus.Handled);
+    }
+
+    /// <summary>A paid card leaves nothing on the form to confirm, whichever server its page was committed to.</summary>
+    private static void CloseCardForm(WebViewParams page)
+    {
+        if (page.deposite_type == DepositInfoUI.channel_key_credit_card)
+            CreditCardUI.Required.CloseUI();
     }
 
     private void FailWithoutResult(WebViewParams page, Order order)
