@@ -139,6 +139,24 @@ public sealed class CardFormTests
     });
 
     [Fact]
+    public void A_date_with_a_slash_after_its_year_stops_the_charge() => Run(shop =>
+    {
+        var game = shop.Game;
+        game.FillInCard(TestCards.Complete, "0127");
+
+        game.Pointer.Tap("InputField_Date");
+        game.Keyboard.Hit(Key.Home);
+        game.Keyboard.Hit(Key.Delete);
+        game.Keyboard.Hit(Key.End);
+        game.Keyboard.Type("/");
+        shop.Tap(ConfirmButton);
+
+        Assert.Equal("1/27/", game.Find("InputField_Date").Get<InputField>().Text);
+        Assert.Empty(game.Calls);
+        Assert.Equal("Please enter the correct year", game.Find("InputField_Date/Notice/Text").Get<Label>().Text);
+    });
+
+    [Fact]
     public void A_date_changed_in_the_frame_of_the_tap_is_checked_before_anything_is_sent() => Run(shop =>
     {
         shop.Game.FillInCard(TestCards.Complete);

@@ -20,7 +20,7 @@ public sealed partial class NoticeInputField
     public bool CheckDateLen7(bool showR) =>
         Check(Value.Length >= 4 && Value.Contains('/'), WrongDate)
         && Check(Value.Length is 5 or 7, "Please enter 2 or 4 digit year")
-        && Check(IsYearToCome(NumberIn(Value.Split('/')[1])), "Please enter the correct year", showR);
+        && Check(IsYearToCome(YearIn(Value)), "Please enter the correct year", showR);
 
     public bool CheckDateLen5(bool showR) => Check(Value.Length >= 5 && Value.Contains('/'), WrongDate, showR);
 
@@ -68,6 +68,10 @@ public sealed partial class NoticeInputField
     /// <summary>None for what an edit in the middle of a date can leave, such as nothing or a stray slash.</summary>
     private static int? NumberIn(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>All that follows the first slash, so that a second slash typed after the year spoils it.</summary>
+    private static int? YearIn(string date) =>
+        date[(date.IndexOf('/') + 1)..] is { Length: 2 or 4 } year ? NumberIn(year) : null;
 
     private static bool IsYearToCome(int? typed) =>
         (typed < 100 ? typed + 2000 : typed) is < 2100 and var year && year >= Clock.LocalNow.Year;
