@@ -28,7 +28,7 @@ public sealed class JourneyTests
             Assert.False(game.Find("Tutorial/Pointer").IsActive);
             game.Until(game.IsShowing<UIComplete>);
             game.Until(() => FloatingCloud.ActiveClouds.Count > 0, "the coins to take off");
-            Assert.Equal(0, Balance);
+            Assert.Equal("0", game.TextAt("Level Complete/Coins/Text"));
             game.Until(() => FloatingCloud.ActiveClouds.Count == 0, "the coins to arrive");
             Assert.Equal((FirstReward, $"{FirstReward}"), (Balance, game.TextAt("Level Complete/Coins/Text")));
 

@@ -88,19 +88,40 @@ public sealed class LevelFlowTests
         });
 
     [Fact]
-    public void The_reward_counts_up_and_is_paid_though_the_player_has_moved_on() => FreshGame.Run(game =>
+    public void The_reward_counts_up_and_lands_on_the_counter_though_the_player_has_moved_on() => FreshGame.Run(game =>
     {
         game.StartLevel(QuickWin(reward: 120));
         LevelController.LevelComplete();
         Assert.Equal("+0", game.TextAt("Reward/Text"));
 
         game.Pointer.Tap("Level Complete/Continue");
-        Assert.Equal((0, true), (Balance, LevelController.IsGameplayActive));
+        Assert.Equal(("0", true), (game.TextAt("Level Complete/Coins/Text"), LevelController.IsGameplayActive));
 
         game.AwaitCoins();
         Assert.Equal((120, "+120", MaxLives), (Balance, game.TextAt("Reward/Text"), LivesManager.Lives));
+        Assert.Equal("120", game.TextAt("Level Complete/Coins/Text"));
         Assert.Equal([nameof(UIGame)], game.ShownPages);
     });
+
+    [Fact]
+    public void A_reward_is_saved_with_its_win_and_paid_once_however_the_game_is_left() => FreshGame.Run(
+        game =>
+        {
+            game.StartLevel(QuickWin(reward: 120));
+            game.PlayToWin();
+            game.SetFocus(false);
+            Assert.Equal(120, CoinsOnDisk());
+
+            game.SetFocus(true);
+            Assert.Equal("0", game.TextAt("Level Complete/Coins/Text"));
+            game.AwaitCoins();
+            Assert.Equal((120, "120"), (Balance, game.TextAt("Level Complete/Coins/Text")));
+
+            game.InstallLevel(QuickWin(reward: 50), SaveController.LevelId);
+            game.Choose("Level Complete/Continue");
+            game.PlayToWin();
+        },
+        game => Assert.Equal(170, Balance));
 
     [Fact]
     public void The_unseen_video_offer_is_clear_of_the_buttons_and_only_leads_on() => FreshGame.Run(game =>
@@ -192,4 +213,7 @@ public sealed class LevelFlowTests
             game.Keyboard.Type("4x");
             Assert.Contains("LEVEL 4", game.VisibleText());
         });
+
+    private static int CoinsOnDisk() => SaveController.GetGlobalSave()
+        .GetSaveObject<Currency.Save>(NameHash.Of($"currency:{(int)CurrencyType.Coin}"))!.amount;
 }

@@ -6,7 +6,7 @@ namespace Orvane;
 /// <summary>The page after a win: counts the reward up, flies it to the coin counter and leads on.</summary>
 public sealed class UIComplete : UIPage
 {
-    /// <summary>The cloud that carries the reward. Without it in the scene, nothing is paid.</summary>
+    /// <summary>The cloud that carries the reward. Without it in the scene, the counter never shows it.</summary>
     public const string CoinsCloud = "Coins";
 
     private const float FadeInTime = 0.3f;
@@ -38,6 +38,12 @@ public sealed class UIComplete : UIPage
     private TweenCase? closeCase;
     private int currentReward;
 
+    // Coins that are already the player's but have not reached this page's counter yet.
+    private int coinsOnTheirWay;
+
+    // A new cloud takes over the coins of one still flying, so its landing brings both rewards.
+    private int coinsInTheAir;
+
     public override void Initialise()
     {
         multiplyRewardButton.Clicked += MultiplyRewardButton;
@@ -60,8 +66,9 @@ public sealed class UIComplete : UIPage
         celebration.SetActive(true);
 
         var reward = currentReward = LevelController.Level.CoinsReward;
+        Pay(reward);
         ShowRewardLabel(reward, immediately: false, CountUpTime, () =>
-            rewardLabel.RectNode.DOPushScale(1.1f, 1, 0.2f, 0.2f).OnComplete(() => Pay(reward)));
+            rewardLabel.RectNode.DOPushScale(1.1f, 1, 0.2f, 0.2f).OnComplete(() => FlyCoins(reward)));
     }
 
     public override void PlayHideAnimation()
@@ -132,7 +139,8 @@ public sealed class UIComplete : UIPage
         multiplyRewardButton.IsInteractable = false;
 
         var reward = currentReward * RewardMultiplier;
-        ShowRewardLabel(reward, immediately: false, CountUpTime, () => Pay(reward, onPaid: () =>
+        Pay(reward);
+        ShowRewardLabel(reward, immediately: false, CountUpTime, () => FlyCoins(reward, onLanded: () =>
         {
             noThanksButton.IsInteractable = true;
             continueButton.SceneObject.SetActive(true);
@@ -140,10 +148,29 @@ public sealed class UIComplete : UIPage
         }));
     }
 
-    private void Pay(int reward, SimpleCallback? onPaid = null) =>
+    /// <summary>
+    /// Pays at once, so that a game closed while the coins fly still keeps them, and holds the counter back until
+    /// they land.
+    /// </summary>
+    private void Pay(int reward)
+    {
+        CurrenciesController.Add(CurrencyType.Coin, reward);
+        coinsOnTheirWay += reward;
+        ShowLandedCoins();
+    }
+
+    private void FlyCoins(int reward, SimpleCallback? onLanded = null)
+    {
+        coinsInTheAir += reward;
         FloatingCloud.SpawnCurrency(coinsHash, rewardLabel.RectNode, currencyPanel.RectNode, FlyingCoins, "", () =>
         {
-            CurrenciesController.Add(CurrencyType.Coin, reward);
-            onPaid?.Invoke();
+            coinsOnTheirWay -= coinsInTheAir;
+            coinsInTheAir = 0;
+            ShowLandedCoins();
+            onLanded?.Invoke();
         });
+    }
+
+    private void ShowLandedCoins() =>
+        currencyPanel.SetAmount(currencyPanel.Currency.Amount - coinsOnTheirWay, currencyPanel.useFormattedAmount);
 }
