@@ -110,7 +110,7 @@ public sealed class LevelFlowTests
             game.StartLevel(QuickWin(reward: 120));
             game.PlayToWin();
             game.SetFocus(false);
-            Assert.Equal(120, CoinsOnDisk());
+            Assert.Equal(120, Stored<Currency.Save>(CoinsRecord).amount);
 
             game.SetFocus(true);
             Assert.Equal("0", game.TextAt("Level Complete/Coins/Text"));
@@ -122,6 +122,17 @@ public sealed class LevelFlowTests
             game.PlayToWin();
         },
         game => Assert.Equal(170, Balance));
+
+    [Fact]
+    public void A_win_and_its_reward_reach_the_disk_while_the_game_keeps_the_focus() => FreshGame.Run(game =>
+    {
+        game.UnlockLevel(3);
+        game.StartLevel(QuickWin(reward: 120), levelId: 3);
+        game.PlayToWin();
+
+        Assert.Equal(4, SaveController.GetGlobalSave().levelId);
+        Assert.Equal((4, 120), (Stored<SimpleIntSave>("levelNumber").Value, Stored<Currency.Save>(CoinsRecord).amount));
+    });
 
     [Fact]
     public void The_unseen_video_offer_is_clear_of_the_buttons_and_only_leads_on() => FreshGame.Run(game =>
@@ -214,6 +225,8 @@ public sealed class LevelFlowTests
             Assert.Contains("LEVEL 4", game.VisibleText());
         });
 
-    private static int CoinsOnDisk() => SaveController.GetGlobalSave()
-        .GetSaveObject<Currency.Save>(NameHash.Of($"currency:{(int)CurrencyType.Coin}"))!.amount;
+    private static string CoinsRecord => $"currency:{(int)CurrencyType.Coin}";
+
+    private static T Stored<T>(string name) where T : class, ISaveObject, new() =>
+        SaveController.GetGlobalSave().GetSaveObject<T>(NameHash.Of(name))!;
 }

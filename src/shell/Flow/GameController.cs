@@ -38,6 +38,9 @@ public sealed class GameController : Component
         UIController.ShowPage<UIComplete>();
         UIController.HidePage<UIGame>();
         AdvanceLevel();
+
+        // A window may keep the focus for hours, and a crash in that time must not cost the win or its reward.
+        SaveController.Save();
     }
 
     public static void NextLevel()
