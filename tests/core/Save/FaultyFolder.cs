@@ -1,10 +1,13 @@
 namespace Hollowcrest.Tests;
 
-/// <summary>A data folder that lets a test step in before each change to it.</summary>
+/// <summary>A data folder that lets a test step in before each change to it, and refuse reads.</summary>
 internal sealed class FaultyFolder(IDataFolder disk) : IDataFolder
 {
     /// <summary>Gets "create", "fill", "flush" or "move", and may throw or block.</summary>
     public Action<string>? Before { get; set; }
+
+    /// <summary>What every read throws, if anything.</summary>
+    public Exception? ReadFault { get; set; }
 
     public static FaultyFolder StartOn(HeadlessGame game)
     {
@@ -24,7 +27,7 @@ internal sealed class FaultyFolder(IDataFolder disk) : IDataFolder
 
     public bool Exists(string name) => disk.Exists(name);
 
-    public byte[] Read(string name) => disk.Read(name);
+    public byte[] Read(string name) => ReadFault is { } fault ? throw fault : disk.Read(name);
 
     public void Write(string name, byte[] contents)
     {

@@ -151,6 +151,36 @@ public sealed class SaveTests
     });
 
     [Theory]
+    [InlineData("Permission denied", typeof(UnauthorizedAccessException))]
+    [InlineData("Input/output error", typeof(IOException))]
+    public void Files_that_cannot_be_read_are_left_alone_for_the_run(string message, Type refusal) =>
+        FreshGame.RunUnstarted(
+            game =>
+            {
+                game.Boot();
+                CurrenciesController.Set(CurrencyType.Coin, 500);
+                PrefsSettings.SetFloat(PrefsSettings.Key.Volume, 0.25f);
+            },
+            game =>
+            {
+                var fault = (Exception)Activator.CreateInstance(refusal, message)!;
+                game.Files = new FaultyFolder(game.Files) { ReadFault = fault };
+                game.Boot();
+                Assert.Equal((0, 1f), (CurrenciesController.Get(CurrencyType.Coin), AudioController.GetVolume()));
+                Assert.Equal(2, game.Log.Lines.Count(line => line.Contains("be read") && line.EndsWith(message)));
+
+                CurrenciesController.Add(CurrencyType.Coin, 5);
+                PrefsSettings.SetFloat(PrefsSettings.Key.Volume, 0.75f);
+                game.SetFocus(false);
+            },
+            game =>
+            {
+                game.Boot();
+                Assert.Equal((500, 0.25f), (CurrenciesController.Get(CurrencyType.Coin), AudioController.GetVolume()));
+                Assert.DoesNotContain(Directory.GetFiles(game.DataFolder), file => file.Contains(".damaged"));
+            });
+
+    [Theory]
     [InlineData("{\"value\":")]
     [InlineData("{\"value\":\"many\"}")]
     [InlineData("null")]
