@@ -29,6 +29,25 @@ public sealed class PageTests
     });
 
     [Fact]
+    public void A_hiding_page_keeps_taps_off_the_page_beneath_until_it_has_closed() => WithPages(game =>
+    {
+        var (under, over) = (UIController.GetPage<Game>()!, UIController.GetPage<Menu>()!);
+        var clicks = new List<string>();
+        AddButton(under.SceneObject, () => clicks.Add("under"));
+        AddButton(over.SceneObject.Node("Pop-up").AsLayer(3), () => clicks.Add("over"));
+        UIController.ShowPage<Game>();
+        UIController.ShowPage<Menu>();
+        game.Pointer.Tap(Vector2.Zero);
+
+        UIController.HidePage<Menu>();
+        game.Pointer.Tap(Vector2.Zero);
+        Assert.True(UiPointer.PressedObject?.Transform.IsWithin(over.Transform), "The tap went through.");
+        UIController.OnPageClosed(over);
+        game.Pointer.Tap(Vector2.Zero);
+        Assert.Equal(["over", "under"], clicks);
+    });
+
+    [Fact]
     public void The_latest_callback_runs_at_the_next_closing_and_may_leave_another() => WithPages(game =>
     {
         var told = new List<string>();
@@ -104,6 +123,13 @@ public sealed class PageTests
         BuildPages();
         body(game);
     });
+
+    private static void AddButton(SceneObject parent, Action onClick)
+    {
+        var button = parent.Node("Button").At(0, 0, 300, 300);
+        button.Add(new Image { CatchesPointer = true });
+        button.Add<Button>().Clicked += onClick;
+    }
 
     private static void BuildPages(NotchSaveArea? notch = null)
     {

@@ -23,6 +23,7 @@ public sealed class RapidTapTests
         Assert.Equal(MaxLives - 3, LivesManager.Lives);
 
         LevelController.LevelComplete();
+        game.AwaitPages();
         game.Hammer("Level Complete/Quit", taps: 2);
         Assert.Equal(MaxLives - 2, LivesManager.Lives);
     });
@@ -40,6 +41,34 @@ public sealed class RapidTapTests
         Assert.Equal([nameof(UIMainMenu)], game.ShownPages);
         Assert.False(game.Find("Level Pop-up").IsActive);
         AssertAlive(game);
+    });
+
+    /// <summary>What lies beneath each: the field of the next level, or the map.</summary>
+    [Theory]
+    [InlineData("Level Complete/Continue")]
+    [InlineData("Level Complete/Quit")]
+    [InlineData("Retry/Try Again")]
+    [InlineData("Content/Quit")]
+    public void Taps_on_a_closing_page_reach_nothing_beneath_it(string button) => FreshGame.Run(game =>
+    {
+        game.StartLevel(QuickLoss());
+        if (button.StartsWith("Level Complete", StringComparison.Ordinal))
+            LevelController.LevelComplete();
+        else
+            game.SpendLastTurn();
+
+        game.Until(() => game.Pointer.CanReach(game.Find(button)), $"{button} to come into reach");
+        var page = game.Find(button).FindInParents<UIPage>()!;
+        var spot = Scenery.MiddleOf(game.Find(button));
+        game.Pointer.Tap(spot);
+        var taps = 0;
+        for (; page.Canvas.IsShown; taps++)
+        {
+            game.Pointer.Tap(spot);
+            Assert.True(UiPointer.PressedObject?.Transform.IsWithin(page.Transform), $"Tap {taps} went through.");
+        }
+
+        Assert.NotEqual(0, taps);
     });
 
     [Theory]

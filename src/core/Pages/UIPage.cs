@@ -19,6 +19,10 @@ public abstract class UIPage : Component
     {
         Canvas = SceneObject.Get<Canvas>();
         InputRaycaster = SceneObject.Get<InputRaycaster>();
+
+        // A page that hides has its input off, and a quick second tap on its close button must not go through to
+        // whatever lies under it while it is still on the screen.
+        InputRaycaster.BlocksWhenOff = true;
     }
 
     public abstract void Initialise();

@@ -20,8 +20,21 @@ public sealed class Canvas : Renderer
     private bool IsInputOff =>
         SceneObject.Find<InputRaycaster>() is { IsRunning: false } || Outer?.IsInputOff is true;
 
-    /// <summary>The front graphic of this canvas that catches the pointer at a world point.</summary>
-    internal Graphic? HitTest(Vector2 point) => IsShown && TakesInput ? HitTest(Transform, point) : null;
+    private bool IsBlocking =>
+        SceneObject.Find<InputRaycaster>() is { IsRunning: false, BlocksWhenOff: true } || Outer?.IsBlocking is true;
+
+    /// <summary>
+    /// The object that catches the pointer at a world point: the front graphic of this canvas, or the canvas itself
+    /// when it only blocks.
+    /// </summary>
+    internal SceneObject? HitTest(Vector2 point)
+    {
+        if (!IsShown)
+            return null;
+        if (TakesInput)
+            return HitTest(Transform, point)?.SceneObject;
+        return IsBlocking && HitTest(Transform, point) is not null ? SceneObject : null;
+    }
 
     protected override void Draw(DrawList list)
     {

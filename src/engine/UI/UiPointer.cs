@@ -25,8 +25,8 @@ public static class UiPointer
 
         for (var i = Renderer.Running.Count - 1; i >= 0; i--)
         {
-            if (Renderer.Running[i] is Canvas canvas && canvas.HitTest(point) is { } graphic)
-                return graphic.SceneObject;
+            if (Renderer.Running[i] is Canvas canvas && canvas.HitTest(point) is { } hit)
+                return hit;
         }
 
         return null;
