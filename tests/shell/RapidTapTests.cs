@@ -40,22 +40,50 @@ public sealed class RapidTapTests
         game.Choose("Store Page/Close");
         Assert.Equal([nameof(UIMainMenu)], game.ShownPages);
         Assert.False(game.Find("Level Pop-up").IsActive);
+
+        // The menu comes back only once the store has faded away.
+        game.AwaitPages();
         AssertAlive(game);
     });
 
-    /// <summary>What lies beneath each: the field of the next level, or the map.</summary>
+    [Fact]
+    public void A_double_click_on_the_stores_close_button_leaves_the_settings_folded() => FreshGame.Run(game =>
+    {
+        game.Choose("Controls/Store");
+        var spot = Scenery.MiddleOf(game.Find("Store Page/Close"));
+        game.Pointer.Tap(spot);
+        game.Wait(0.1f);
+        game.Pointer.Tap(spot);
+        game.AwaitPages();
+        Assert.Equal([nameof(UIMainMenu)], game.ShownPages);
+        Assert.False(game.Find("Controls/Settings/Sound").IsActive);
+
+        game.Pointer.Tap(spot);
+        game.AwaitPages();
+        Assert.True(game.Find("Controls/Settings/Sound").IsActive);
+    });
+
+    /// <summary>What lies beneath each: the menu's gear, the field of the next level, or the map.</summary>
     [Theory]
+    [InlineData("Store Page/Close")]
     [InlineData("Level Complete/Continue")]
     [InlineData("Level Complete/Quit")]
     [InlineData("Retry/Try Again")]
     [InlineData("Content/Quit")]
     public void Taps_on_a_closing_page_reach_nothing_beneath_it(string button) => FreshGame.Run(game =>
     {
-        game.StartLevel(QuickLoss());
-        if (button.StartsWith("Level Complete", StringComparison.Ordinal))
-            LevelController.LevelComplete();
+        if (button.StartsWith("Store", StringComparison.Ordinal))
+        {
+            game.Choose("Controls/Store");
+        }
         else
-            game.SpendLastTurn();
+        {
+            game.StartLevel(QuickLoss());
+            if (button.StartsWith("Level Complete", StringComparison.Ordinal))
+                LevelController.LevelComplete();
+            else
+                game.SpendLastTurn();
+        }
 
         game.Until(() => game.Pointer.CanReach(game.Find(button)), $"{button} to come into reach");
         var page = game.Find(button).FindInParents<UIPage>()!;

@@ -30,6 +30,7 @@ public static class StoreScreen
             content = shelf.RectNode,
             closeButton = page.CloseButton().At(-90, -90, 120, 120, Anchor.TopRight),
             coinsUI = coins,
+            fade = page.Fadable(),
         });
     }
 

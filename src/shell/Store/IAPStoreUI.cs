@@ -3,10 +3,13 @@ namespace Orvane.IAPStore;
 /// <summary>The store page: a list of offers under the coin counter.</summary>
 public sealed class IAPStoreUI : UIPage
 {
+    private const float FadeOutTime = 0.25f;
+
     public required StackLayout layout;
     public required RectNode content;
     public required Button closeButton;
     public required CurrencyUIPanelSimple coinsUI;
+    public required UIFade fade;
 
     private readonly List<IAPStoreOffer> offers = [];
 
@@ -16,9 +19,16 @@ public sealed class IAPStoreUI : UIPage
     {
     }
 
-    public override void PlayShowAnimation() => UIController.OnPageOpened(this);
+    public override void PlayShowAnimation()
+    {
+        fade.Show(immediately: true);
+        UIController.OnPageOpened(this);
+    }
 
-    public override void PlayHideAnimation() => UIController.OnPageClosed(this);
+    // The stall fades away rather than vanishing, so that a hasty second tap on its close button lands on the
+    // stall and not on the menu that comes back beneath it.
+    public override void PlayHideAnimation() =>
+        fade.Hide(FadeOutTime, onCompleted: () => UIController.OnPageClosed(this));
 
     public void Hide() => UIController.HidePage<IAPStoreUI>();
 
