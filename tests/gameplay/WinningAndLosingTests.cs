@@ -54,6 +54,36 @@ public sealed class WinningAndLosingTests
         AssertEnded(game, wins: 1, losses: 0);
     });
 
+    // A slow last shot merges after a second or so, and its icon lands on the card after the 2 s are up.
+    [Theory]
+    [InlineData(0.4f, 4, false, 1, 1, 0)]
+    [InlineData(0.55f, 5, false, 1, 1, 0)]
+    [InlineData(0.5f, 5, true, 1, 1, 0)]
+    [InlineData(0.4f, 4, false, 2, 0, 1)]
+    public void A_slow_last_shot_is_seen_out_before_the_level_is_lost(
+        float strength, float distance, bool picks, int batsWanted, int wins, int losses) => FreshGame.Run(game =>
+    {
+        var level = CustomLevel.Of(new Requirement(Branch.Bat, 1, batsWanted));
+        level.turnsLimit = 1;
+        game.StartEmptyLevel(level);
+        var bubble = game.PlaceBubble(Branch.Bat, 0, new(0, -3));
+        var bystander = game.PlaceBubble(Branch.Clover, 0, new(2.5f, -3));
+        game.FlingAt(bubble, game.PlaceBubble(Branch.Bat, 0, new(0, distance - 3)), strength);
+        if (picks)
+        {
+            game.Until(() => bubble.IsMerging, "the merge");
+            game.Fling(bystander, Vector2.UnitX);
+        }
+        else
+            game.Wait(2.05f);
+
+        Assert.True(LevelController.IsGameplayActive);
+
+        game.Wait(2);
+        Assert.Equal(1, LevelController.Turn);
+        AssertEnded(game, wins, losses);
+    });
+
     [Fact]
     public void Added_turns_call_the_loss_off_until_they_are_spent_too() => FreshGame.Run(game =>
     {

@@ -21,7 +21,7 @@ public sealed partial class LevelBehavior
     {
         if (selectedBubble is { } held && !CanStillLaunch(held))
             EndAim();
-        if (!LevelController.IsGameplayActive)
+        if (!LevelController.IsGameplayActive || LevelController.IsSeeingLastShotOut)
             return;
 
         if (Pointer.WasPressed)
@@ -34,7 +34,7 @@ public sealed partial class LevelBehavior
 
     // The field plays on while the player aims: the bubble may merge, freeze or be carried off in the meantime.
     private static bool CanStillLaunch(BubbleBehavior bubble) =>
-        LevelController.IsGameplayActive && !Pointer.WasCancelled
+        LevelController.IsGameplayActive && !LevelController.IsSeeingLastShotOut && !Pointer.WasCancelled
         && !bubble.IsMerging && bubble.IsActive() && bubble.RB.IsSimulated;
 
     private void Pick()

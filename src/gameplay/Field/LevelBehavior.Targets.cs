@@ -5,6 +5,8 @@ public sealed partial class LevelBehavior
 {
     private readonly List<RequirementBehavior> requirements = [];
 
+    private int iconsOnTheirWay;
+
     /// <summary>The target widgets, in the recipe's order.</summary>
     public List<RequirementBehavior> GetRequirements() => requirements;
 
@@ -50,8 +52,10 @@ public sealed partial class LevelBehavior
         AudioController.PlaySound(AudioController.Sounds.requirementMetSound);
         HighlightedPair.OnRequirementComplete();
 
+        iconsOnTheirWay++;
         requirementObject.OnRequirementMet(widget, spawnNewBubble =>
         {
+            iconsOnTheirWay--;
             if (spawnNewBubble)
                 Refill();
             LevelController.OnRequirementDone(widget.ID);

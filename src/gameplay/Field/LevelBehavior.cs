@@ -71,6 +71,7 @@ public sealed partial class LevelBehavior : Component
         }
 
         bubbles.Clear();
+        iconsOnTheirWay = 0;
         DestroyRequirements();
         bombPool.ReturnToPoolEverything(false);
         bombPUPool.ReturnToPoolEverything(false);
@@ -88,6 +89,9 @@ public sealed partial class LevelBehavior : Component
         if (bubble == selectedBubble)
             EndAim();
     }
+
+    /// <summary>Whether a merge is flowing, or an icon is flying to its card: either may still count for the recipe.</summary>
+    public bool IsPlayUnderWay => iconsOnTheirWay > 0 || bubbles.Exists(static bubble => bubble.IsMerging);
 
     /// <summary>Whether the player has anything to fling. An empty field is only waiting for its bubbles.</summary>
     public bool IsActiveBubbleExists() =>

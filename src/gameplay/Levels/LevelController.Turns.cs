@@ -7,6 +7,7 @@ public sealed partial class LevelController
     private const float LastShotDuration = 2;
 
     private TweenCase? gameOverCase;
+    private Routine? lastShotCase;
 
     /// <summary>Raised when the count of turns changes, or their limit.</summary>
     public static event SimpleCallback? OnTurnChanged;
@@ -24,6 +25,9 @@ public sealed partial class LevelController
     public static int TurnsLimit { get; private set; }
 
     public static int TurnsLeft => TurnsLimit - Turn;
+
+    /// <summary>The turns are up and the loss is only waiting for the last shot to play out.</summary>
+    public static bool IsSeeingLastShotOut => instance.lastShotCase is { IsRunning: true };
 
     public static void AdjustTurnsLimit(int amount)
     {
@@ -52,6 +56,19 @@ public sealed partial class LevelController
     public void Tapped()
     {
         DisarmFail();
+        if (LevelBehavior.IsPlayUnderWay)
+            lastShotCase = StartRoutine(SeeLastShotOut());
+        else
+            LevelFail();
+    }
+
+    // A merge that is still flowing, or an icon still on its way to its card, may yet finish the recipe.
+    private IEnumerable<Wait> SeeLastShotOut()
+    {
+        while (LevelBehavior.IsPlayUnderWay)
+            yield return Wait.Frame;
+
+        lastShotCase = null;
         LevelFail();
     }
 
@@ -59,6 +76,8 @@ public sealed partial class LevelController
     {
         gameOverCase.KillActive();
         gameOverCase = null;
+        lastShotCase?.Stop();
+        lastShotCase = null;
         LevelBehavior.OnTapHappened -= Tapped;
     }
 }
