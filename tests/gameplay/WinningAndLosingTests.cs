@@ -144,6 +144,22 @@ public sealed class WinningAndLosingTests
         AssertEnded(game, wins, losses);
     });
 
+    [Fact]
+    public void Turns_added_behind_a_pop_up_call_off_the_loss_that_fell_due_there() => FreshGame.Run(game =>
+    {
+        var bubble = TakeLastTurn(game);
+        UIController.GamePage.ShowExitPopUp();
+        game.Wait(2.5f);
+        LevelController.AdjustTurnsLimit(1);
+        game.Choose("Exit Pop-up/Panel/Stay");
+        game.Wait(3);
+        Assert.True(LevelController.IsGameplayActive);
+
+        game.Fling(bubble, Vector2.UnitX, 0.2f);
+        game.Wait(2.1f);
+        AssertEnded(game, wins: 0, losses: 1);
+    });
+
     [Theory]
     [InlineData("the last turn")]
     [InlineData("a loss behind a pop-up")]

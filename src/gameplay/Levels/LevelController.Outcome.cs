@@ -46,6 +46,13 @@ public sealed partial class LevelController
         }).EndsWith(Lifetime);
     }
 
+    /// <summary>The player has bought something behind the pop-up, and gets to use it before a loss that fell due.</summary>
+    public static void OnPurchasedBehindPopup()
+    {
+        if (ForgetDueFail() && TurnsLeft <= 0)
+            instance.ArmPickFail();
+    }
+
     public static void OnGamePopupOpened()
     {
         if (!IsGameplayActive)
@@ -64,6 +71,15 @@ public sealed partial class LevelController
         pause = null;
         IsGameplayActive = true;
         dueOutcome?.Invoke();
+    }
+
+    private static bool ForgetDueFail()
+    {
+        if (pause is not { DueOutcome: var dueOutcome } || dueOutcome != (SimpleCallback)LevelFail)
+            return false;
+
+        pause.DueOutcome = null;
+        return true;
     }
 
     /// <summary>A running level that a pop-up has interrupted.</summary>

@@ -33,7 +33,11 @@ public sealed partial class LevelController
     {
         TurnsLimit += amount;
         if (TurnsLeft > 0)
+        {
             instance.DisarmFail();
+            ForgetDueFail();
+        }
+
         OnTurnChanged?.Invoke();
     }
 
@@ -47,9 +51,8 @@ public sealed partial class LevelController
         if (TurnsLeft > 0 || gameOverCase is not null)
             return;
 
-        LevelBehavior.OnTapHappened += Tapped;
+        ArmPickFail();
         gameOverCase = Tween.DelayedCall(LastShotDuration, Tapped);
-        Lifetime.WhenEnded(DisarmFail);
     }
 
     /// <summary>The player has no turn left, and has reached for another bubble or seen the last shot out.</summary>
@@ -70,6 +73,14 @@ public sealed partial class LevelController
 
         lastShotCase = null;
         LevelFail();
+    }
+
+    private void ArmPickFail()
+    {
+        // A loss that a purchase dropped may come back while the pick still waits from before.
+        LevelBehavior.OnTapHappened -= Tapped;
+        LevelBehavior.OnTapHappened += Tapped;
+        Lifetime.WhenEnded(DisarmFail);
     }
 
     private void DisarmFail()

@@ -95,6 +95,34 @@ public sealed class PowerUpBarTests
         Assert.Equal($"{extraTurns}", UIController.GamePage.movesLeft.Text);
     });
 
+    [Theory]
+    [InlineData("Buy", true)]
+    [InlineData("Buy", false)]
+    [InlineData("Later", false)]
+    public void Buying_after_the_last_shot_holds_off_the_loss_until_the_next_pick(string button, bool usesMoves) =>
+        FreshGame.Run(game =>
+        {
+            var level = CustomLevel.Endless();
+            level.turnsLimit = 1;
+            game.StartLevel(level, game.LevelWithAllPowerUps);
+            PUController.AddPowerUp(PUType.MoreMoves, -game.StockOf(PUType.MoreMoves));
+            Coins = game.PowerUp(PUType.MoreMoves).Settings.Price;
+            game.Fling(game.Bubbles[0], Vector2.UnitY, strength: 0.3f);
+            game.TapPowerUp(PUType.MoreMoves);
+            game.AwaitPages();
+            game.Wait(2.5f);
+
+            game.Choose($"{Panel}/{button}");
+            game.Wait(3);
+            Assert.Equal(button == "Buy", LevelController.IsGameplayActive);
+
+            if (usesMoves)
+                game.TapPowerUp(PUType.MoreMoves);
+            game.Fling(game.Bubbles[^1], Vector2.UnitY, strength: 0.3f);
+            Assert.Equal(usesMoves, LevelController.IsGameplayActive);
+            Assert.Equal(usesMoves ? 2 : 1, LevelController.Turn);
+        });
+
     [Fact]
     public void Buttons_unlock_by_level_over_their_own_locks_below_the_field_and_stay() => FreshGame.Run(game =>
     {

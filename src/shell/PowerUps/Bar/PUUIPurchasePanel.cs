@@ -32,8 +32,11 @@ public sealed class PUUIPurchasePanel : Component
     public void PurchasePUButton()
     {
         AudioController.PlayButtonSound();
-        if (PUController.PurchasePowerUp(settings.Type))
-            ClosePurchasePUPanel();
+        if (!PUController.PurchasePowerUp(settings.Type))
+            return;
+
+        LevelController.OnPurchasedBehindPopup();
+        ClosePurchasePUPanel();
     }
 
     public void ClosePurchasePUPanel()
