@@ -124,6 +124,33 @@ public sealed class WinningAndLosingTests
     });
 
     [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("a free bubble", 0)]
+    [InlineData("the queue", 0)]
+    public void A_field_that_free_bubbles_leave_to_the_ice_is_lost_a_moment_later(string rescue, int losses) =>
+        FreshGame.Run(game =>
+        {
+            game.StartEmptyLevel(CustomLevel.Of(new(Branch.Bat, 1, 1), new(Branch.Clover, 2, 1)));
+            game.PlaceBubble(Branch.Clover, 0, new(-2, -2)).Encase();
+            game.PlaceBubble(Branch.Clover, 0, new(2, -2)).Encase();
+            var bubble = game.PlaceBubble(Branch.Bat, 0, new(0, -3));
+            var target = game.PlaceBubble(Branch.Bat, 0, new(0, 2));
+            game.Wait(1.6f);
+            game.FlingAt(bubble, target);
+            game.Until(() => game.Bubbles.Count == 2, "the bats to be collected");
+
+            if (rescue == "a free bubble")
+                game.PlaceBubble(Branch.Feather, 0, new(0, 3));
+            if (rescue == "the queue")
+                LevelController.Level.SpawnQueue.Add(new() { branch = Branch.Feather });
+            game.Wait(1.4f);
+            Assert.True(LevelController.IsGameplayActive);
+
+            game.Wait(0.3f);
+            Assert.Equal((losses, 0), (game.Audio.CountOf("lose"), game.Audio.CountOf("win")));
+        });
+
+    [Theory]
     [InlineData(true, 1, 0)]
     [InlineData(false, 0, 1)]
     public void An_end_waits_for_a_pop_up_to_close(bool collects, int wins, int losses) => FreshGame.Run(game =>

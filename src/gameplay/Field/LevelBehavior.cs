@@ -88,6 +88,7 @@ public sealed partial class LevelBehavior : Component
         bubbles.Remove(bubble);
         if (bubble == selectedBubble)
             EndAim();
+        LevelController.OnBubbleLeft();
     }
 
     /// <summary>Whether a merge is flowing, or an icon is flying to its card: either may still count for the recipe.</summary>
@@ -96,6 +97,14 @@ public sealed partial class LevelBehavior : Component
     /// <summary>Whether the player has anything to fling. An empty field is only waiting for its bubbles.</summary>
     public bool IsActiveBubbleExists() =>
         bubbles.Count == 0 || bubbles.Exists(static bubble => !bubble.IsMerging && bubble.IsActive());
+
+    /// <summary>
+    /// Ice and crates hold every bubble on the field, and nothing is coming to free the player: no merge is flowing
+    /// into a new bubble, and the queue has none left to send.
+    /// </summary>
+    public bool IsHeldFast =>
+        !IsActiveBubbleExists() && !bubbles.Exists(static bubble => bubble.IsMerging)
+        && LevelController.Level.SpawnQueue.Count == 0;
 
     /// <summary>Lets every bubble glide for a while, and then brings the field to rest.</summary>
     public void ActivateMinDrag()

@@ -41,9 +41,16 @@ public sealed partial class LevelController
         effectCheckTweenCase.KillActive();
         effectCheckTweenCase = Tween.DelayedCall(EffectCheckDelay, static () =>
         {
-            if (!LevelBehavior.IsActiveBubbleExists())
+            if (LevelBehavior.IsHeldFast)
                 LevelFail();
         }).EndsWith(Lifetime);
+    }
+
+    /// <summary>The free bubbles that merge, are collected or pop may leave only those that ice and crates hold.</summary>
+    public static void OnBubbleLeft()
+    {
+        if (LevelBehavior.IsHeldFast)
+            OnSpecialEffectAdded();
     }
 
     /// <summary>The player has bought something behind the pop-up, and gets to use it before a loss that fell due.</summary>
