@@ -56,6 +56,25 @@ public sealed class LevelFlowTests
     });
 
     [Theory]
+    [InlineData("Quit", MaxLives)]
+    [InlineData("Quit", 4)]
+    [InlineData("Stay", MaxLives)]
+    public void A_win_that_lands_behind_the_quit_pop_up_stands_however_it_is_left(string button, int lives) =>
+        FreshGame.Run(game =>
+        {
+            SpendLivesDownTo(lives);
+            game.StartLevel(QuickWin());
+            game.Choose("Game Page/Settings/Gear");
+            game.Choose("Settings/Exit");
+            game.Field.CheckRequirements(game.PlaceBubble(Branch.Bat, 1, new(2, 3)));
+            game.Until(() => game.IconsInFlight == 0, "the icon to land");
+
+            game.Choose($"Exit Pop-up/Panel/{button}");
+            Assert.Equal([nameof(UIComplete)], game.ShownPages);
+            Assert.Equal((lives, 2, 1), (LivesManager.Lives, SaveController.LevelId, game.Audio.CountOf("win")));
+        });
+
+    [Theory]
     [InlineData(5, 5, 100, 6)]
     [InlineData(4, 5, 30, 5)]
     [InlineData(2, 5, 30, 5)]

@@ -11,6 +11,9 @@ public sealed partial class LevelController
     /// <summary>The field reads the pointer and keeps a pair in play only while this is set.</summary>
     public static bool IsGameplayActive { get; set; }
 
+    /// <summary>The recipe was finished while a pop-up was open, and the win waits for it to close.</summary>
+    public static bool IsWinDue => IsDue(LevelComplete);
+
     public static void LevelComplete()
     {
         // A finished recipe outweighs a loss that fell due behind the same pop-up.
@@ -82,12 +85,14 @@ public sealed partial class LevelController
 
     private static bool ForgetDueFail()
     {
-        if (pause is not { DueOutcome: var dueOutcome } || dueOutcome != (SimpleCallback)LevelFail)
+        if (!IsDue(LevelFail))
             return false;
 
-        pause.DueOutcome = null;
+        pause!.DueOutcome = null;
         return true;
     }
+
+    private static bool IsDue(SimpleCallback outcome) => pause is { DueOutcome: var dueOutcome } && dueOutcome == outcome;
 
     /// <summary>A running level that a pop-up has interrupted.</summary>
     private sealed class Pause

@@ -74,6 +74,14 @@ public sealed partial class UIGame : UIPage
     public void ExitPopUpConfirmExitButton()
     {
         exitPopUp.SetActive(false);
+
+        // The last icon may have landed behind the pop-up: the player has won, whichever way they leave it.
+        if (LevelController.IsWinDue)
+        {
+            LevelController.OnGamePopupClosed();
+            return;
+        }
+
         if (LivesManager.IsMaxLives)
             LivesManager.RemoveLife();
         GameController.CloseLevel();
