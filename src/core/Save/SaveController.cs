@@ -96,9 +96,16 @@ public static class SaveController
         var snapshot = globalSave.Snapshot();
         isSaveRequired = false;
         if (Wrapper.UseThreads())
-            lastWrite = lastWrite.ContinueWith(_ => Write(snapshot), TaskContinuationOptions.LongRunning);
+        {
+            // On a thread of its own, never queued on whatever scheduler the game happens to run on: there it could
+            // wait behind the game, which may itself be waiting for the write.
+            lastWrite = lastWrite.ContinueWith(
+                _ => Write(snapshot), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        }
         else
+        {
             Write(snapshot);
+        }
     }
 
     /// <summary>Returns once every write that was started has landed or failed.</summary>

@@ -76,6 +76,26 @@ public sealed class SaveTests
         }
     });
 
+    [Fact]
+    public void Writes_land_though_the_game_runs_on_a_scheduler_with_no_room_to_spare() => FreshGame.RunEngine(game =>
+    {
+        SaveController.Initialise(useAutoSave: false);
+
+        // A tool that plays many games at once gives each a slot of its own: a write queued behind them never lands.
+        var slot = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1);
+        var play = Task.Factory.StartNew(
+            () =>
+            {
+                SaveLevel(1);
+                SaveLevel(2);
+                SaveController.WaitForWrites();
+            },
+            CancellationToken.None, TaskCreationOptions.None, slot.ConcurrentScheduler);
+
+        Assert.True(play.Wait(TimeSpan.FromMinutes(1)), "The writes waited for the game that waits for them.");
+        Assert.Equal(2, SaveController.GetGlobalSave().levelId);
+    });
+
     [Theory]
     [InlineData("create")]
     [InlineData("fill")]
