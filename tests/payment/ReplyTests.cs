@@ -139,6 +139,27 @@ public sealed class ReplyTests
         }
     });
 
+    [Fact]
+    public void A_garbled_reply_reaches_the_log_with_its_control_characters_shown_and_its_lines_kept() =>
+        ScriptedServer.Run((game, server) =>
+        {
+            server.Reply = Replies.Ok("\0\e[2J\e]0;owned\a\u009b\rtab\there\r\nnext line\n");
+            const string Logged = @"\u0000\u001b[2J\u001b]0;owned\u0007\u009b\u000dtab" + "\there\r\nnext line\n";
+            Action[] asks =
+            [
+                () => Launch(game),
+                () => game.Answer<Response>(done => new ChargeCreateRequest("", "paypal", 7, done.Invoke).Post()),
+            ];
+            foreach (var ask in asks)
+            {
+                game.Log.Clear();
+                ask();
+                Assert.Contains(game.Log.Lines, line => line.Contains(Logged, StringComparison.Ordinal));
+                Assert.DoesNotContain(
+                    string.Concat(game.Log.Lines), c => char.IsControl(c) && c is not ('\n' or '\r' or '\t'));
+            }
+        });
+
     private static string Launch(HeadlessGame game) =>
         game.Answer<string>(done => new LaunchPaypalRequest(done.Invoke).Post());
 
