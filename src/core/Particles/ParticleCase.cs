@@ -70,6 +70,14 @@ public sealed class ParticleCase
         particleSystem.Stop();
     }
 
+    /// <summary>Stops emitting, and takes the living particles away with it.</summary>
+    public void Clear()
+    {
+        ForceDisable();
+        if (Copy is not null)
+            particleSystem.Clear();
+    }
+
     public bool IsForceDisabledRequired() => forceDisable || (disableTime != NoTimeLimit && disableTime < Clock.Time);
 
     internal void Disable()

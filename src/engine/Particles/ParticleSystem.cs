@@ -37,6 +37,16 @@ public sealed class ParticleSystem : Renderer
             system.IsEmitting = false;
     }
 
+    /// <summary>Stops emitting, and takes the living particles away at once.</summary>
+    public void Clear()
+    {
+        foreach (var system in Family)
+        {
+            system.IsEmitting = false;
+            system.particles.Clear();
+        }
+    }
+
     protected override void WhenEnabled()
     {
         base.WhenEnabled();

@@ -66,6 +66,14 @@ public sealed class HighlightedPair
         Disable();
     }
 
+    /// <summary>Hides the hint with its level: the glow goes at once, rather than fade over the next attempt.</summary>
+    public void Clear()
+    {
+        firstParticleCase?.Clear();
+        secondParticleCase?.Clear();
+        Reset();
+    }
+
     public void OnRequirementComplete() => ActivateWithDelay(HIGHLIGHT_DELAY);
 
     public bool IsHighlightedBubble(BubbleBehavior bubble) =>

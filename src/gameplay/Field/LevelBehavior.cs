@@ -59,7 +59,7 @@ public sealed partial class LevelBehavior : Component
 
     public void Clear()
     {
-        HighlightedPair.Reset();
+        HighlightedPair.Clear();
         EndAim();
 
         foreach (var bubble in bubbles)

@@ -1,5 +1,6 @@
 using Orvane;
 using Orvane.BubbleMerge;
+using static Hollowcrest.Tests.ShellSteps;
 
 namespace Hollowcrest.Tests;
 
@@ -70,6 +71,20 @@ public sealed class PairHintTests
         Assert.DoesNotContain(game.Bubbles, Glows);
     });
 
+    [Fact]
+    public void The_glow_of_a_lost_attempt_is_gone_in_the_first_frame_of_the_next() => FreshGame.Run(game =>
+    {
+        var level = CustomLevel.Of(new Requirement(Branch.Bat, 4, 1));
+        level.turnsLimit = 1;
+        game.StartLevel(level);
+        game.SpendLastTurn();
+        game.Wait(Delay);
+        Assert.True(GlowIsDrawn());
+
+        game.Pointer.Tap("Retry/Try Again");
+        Assert.False(GlowIsDrawn());
+    });
+
     /// <summary>Picks a bubble and lets go of it where it is, which launches nothing.</summary>
     private static void Tap(HeadlessGame game, BubbleBehavior bubble)
     {
@@ -82,4 +97,9 @@ public sealed class PairHintTests
     private static bool Glows(BubbleBehavior bubble) => bubble.SceneObject.FindInChildren<ParticleSystem>()
         .Any(glow => glow.IsEmitting && glow.SceneObject.IsActiveInHierarchy
             && glow.SceneObject.Name.StartsWith(HighlightedPair.ParticleName, StringComparison.Ordinal));
+
+    /// <summary>Whether any glow is on the screen, also one that has let go of its bubble and is fading.</summary>
+    private static bool GlowIsDrawn() => Stage.Objects.Any(found => found.IsActiveInHierarchy
+        && found.Name.StartsWith(HighlightedPair.ParticleName, StringComparison.Ordinal)
+        && found.Find<ParticleSystem>() is { IsAlive: true });
 }
