@@ -12,7 +12,7 @@ public sealed class AllLevelsTests
     {
         var trials = LevelTrial.RunAll([.. Enumerable.Range(1, LevelTrial.LevelCount)], seeds, isQuick: true).ToList();
 
-        Assert.Equal(48, trials.Count);
+        Assert.Equal(LevelTrial.LevelCount, trials.Count);
         Assert.Empty(trials.SelectMany(trial => trial.Faults));
         Assert.Empty(trials.Where(trial => !trial.IsWinnable).Select(trial => $"level {trial.Number}"));
     }
