@@ -16,7 +16,8 @@ public static class ComboEffects
         return database;
     }
 
-    // In two short lines, so that it stays on the screen over a merge at the very edge of the field.
+    // In two short lines, so that it stays on the screen over a merge at the very edge of the field. A merge near the
+    // top puts it on the recipe cards, so it is drawn over the game page, though under the pages that cover the game.
     private static SceneObject Text()
     {
         var text = Template.Create("Combo Text");
@@ -33,7 +34,7 @@ public static class ComboEffects
         Color = color,
         OutlineColor = Palette.Outline,
         OutlineWidth = size * 0.11f,
-        Order = DrawOrder.Effects + 5,
+        Order = DrawOrder.GamePage + 5,
     };
 
     private static SceneObject Projectile()

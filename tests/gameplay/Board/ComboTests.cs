@@ -91,6 +91,24 @@ public sealed class ComboTests
         Assert.Empty(Texts());
     });
 
+    [Fact]
+    public void A_text_near_the_top_of_the_field_is_drawn_over_the_recipe_cards() => FreshGame.Run(game =>
+    {
+        game.StartEmptyLevel(CustomLevel.Of(new(Branch.Bat, 4, 2), new(Branch.Clover, 4, 2)));
+        var card = game.Find("Bat Target");
+        var combos = game.Field.ComboManager;
+        var bubble = game.PlaceBubble(Branch.Bat, 0, new(Scenery.MiddleOf(card).X, 4.2f));
+        for (var i = 0; i < combos.Database.startCounter; i++)
+            combos.OnBubblesMerged(bubble);
+        game.Wait(combos.Database.showDuration);
+
+        var heading = Texts().Single().Transform.At("Heading");
+        Assert.True(card.RectNode.WorldRect.Contains(heading.Transform.Position2D));
+        var lines = game.Draw().Commands.ToArray().Select(command => command.Text?.Text).ToList();
+        var amount = game.Find("Bat Target/Amount").Get<Label>().Text;
+        Assert.InRange(lines.IndexOf("COMBO"), lines.LastIndexOf(amount) + 1, lines.Count);
+    });
+
     private static List<SceneObject> Texts() =>
         [.. Stage.Objects.Where(found => found.IsActive && found.Name.StartsWith("Combo Text", StringComparison.Ordinal))];
 
