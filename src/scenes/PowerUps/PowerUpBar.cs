@@ -36,8 +36,11 @@ public static class PowerUpBar
     {
         var socket = row.Node($"{powerUp.Type}").At(0, 0, ButtonSize, ButtonSize);
         socket.Picture("Hollow", "ui/disc").Fill(new(10, 10)).Tinted(Palette.Outline.Faded(0.7f));
-        socket.Picture("Lock", "icons/lock").At(0, 24, 84, 84).Tinted(Color.White.Faded(0.75f));
-        socket.Caption("Level", $"Level {powerUp.RequiredLevel + 1}", 32).At(0, -38, 136, 44).Tinted(Palette.Magic);
+        socket.Picture("Lock", "icons/lock").At(0, 30, 76, 76).Tinted(Color.White.Faded(0.75f));
+
+        // As large as the smallest caption over art, and a little wider than the socket, so that "Level 12" need not
+        // shrink.
+        socket.Caption("Level", $"Level {powerUp.RequiredLevel + 1}", 44).At(0, -44, 210, 56);
     }
 
     private static SceneObject ButtonTemplate()

@@ -1,3 +1,4 @@
+using Hollowcrest.Scenes;
 using Orvane;
 using Orvane.BubbleMerge;
 using Orvane.IAPStore;
@@ -137,6 +138,24 @@ public sealed class PowerUpBarTests
         Assert.All(types, type => Assert.Equal(
             game.Find($"Sockets/{type}").RectNode.WorldRect, game.PowerUpButton(type).RectNode.WorldRect));
         Assert.True(game.Find("Game Page/Power-ups").RectNode.WorldRect.Max.Y < -4.25f);
+    });
+
+    [Fact]
+    public void A_locked_socket_names_its_level_in_outlined_white_text_of_full_height() => FreshGame.Run(game =>
+    {
+        // Capitals of the typeface stand 0.7 em high, and text over art stands at least 30 units high.
+        const float LeastFontSize = 30 / 0.7f;
+        game.StartLevel(CustomLevel.Endless(), 1);
+        var labels = game.Draw().Commands.ToArray().Select(command => command.Text).OfType<TextRun>()
+            .Where(run => run.Text.StartsWith("Level ", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(["Level 3", "Level 6", "Level 9", "Level 12"], labels.Select(label => label.Text));
+        Assert.All(labels, label =>
+        {
+            Assert.InRange(label.FontSize, LeastFontSize, 100);
+            Assert.InRange(label.OutlineWidth, 0.08f * label.FontSize, 100);
+            Assert.Equal((Color.White, Palette.Outline), (label.Color, label.OutlineColor));
+        });
     });
 
     [Fact]
