@@ -12,17 +12,28 @@ internal sealed partial class ShotSession
     /// <summary>Far more colours than a blank or a single flat screen has.</summary>
     private const int ArtColours = 2000;
 
+    /// <summary>More of the picture than a screen at rest changes by, and far less than a frame half put up.</summary>
+    private const float SameScreen = 0.01f;
+
     private int fullLives;
 
     private void Loading()
     {
         game.UntilShown("Loading..");
 
-        // The first frames are drawn before the loading art has been rasterised.
+        // The first frames are drawn before the loading art has been rasterised, and the display can be caught
+        // halfway through putting up the first frame with it, the rest still black. A picture counts once the one
+        // after it shows the same, as the player sees it.
         Screenshot? picture = null;
         game.UntilOutside(
-            () => (picture = game.Screenshot()).ColourCount > ArtColours && game.Ask(static () => Scenery.IsLoading),
-            "the loading art");
+            () =>
+            {
+                var earlier = picture;
+                picture = game.Screenshot();
+                return picture.ColourCount > ArtColours && earlier?.DifferenceFrom(picture) < SameScreen
+                    && game.Ask(static () => Scenery.IsLoading);
+            },
+            "the loading art, whole");
         Save("loading", picture);
         game.Until(static () => !Scenery.IsLoading);
         fullLives = game.Ask(static () => LivesManager.Lives);
