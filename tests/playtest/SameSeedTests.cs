@@ -19,4 +19,23 @@ public sealed class SameSeedTests
         Assert.Equal(alone.Aimed, beside.Aimed);
         Assert.Equal(alone.Random, beside.Random);
     }
+
+    /// <summary>A build can land in the program's folder at any point of a run, sooner in a slow run than a fast one.</summary>
+    [Fact]
+    public void What_lands_in_the_installed_assets_during_a_run_reaches_no_later_game()
+    {
+        var landed = Path.Combine(Host.InstalledAssets, $"landed-{Guid.NewGuid():N}.json");
+        List<bool> seen = [];
+        try
+        {
+            FreshGame.RunEngine(_ => File.WriteAllText(landed, "{}"));
+            FreshGame.RunEngine(_ => seen.Add(File.Exists(Path.Combine(Host.Current.AssetFolder, Path.GetFileName(landed)))));
+        }
+        finally
+        {
+            File.Delete(landed);
+        }
+
+        Assert.Equal([false], seen);
+    }
 }

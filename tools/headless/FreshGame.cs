@@ -35,8 +35,11 @@ public static class FreshGame
         }
     }
 
-    private static DateTimeOffset Live(Begin begin, Action<HeadlessGame> body, string folder, DateTimeOffset now) =>
-        GameLoadContext.Run(() =>
+    private static DateTimeOffset Live(Begin begin, Action<HeadlessGame> body, string folder, DateTimeOffset now)
+    {
+        // Taken out here, where the game's own copy of this code finds it and so takes none of its own.
+        _ = InstalledCopy.Assets;
+        return GameLoadContext.Run(() =>
         {
             var game = new HeadlessGame(folder, now);
             if (begin == Begin.Booted)
@@ -51,6 +54,7 @@ public static class FreshGame
                 game.Quit();
             return game.WallClock.Now;
         });
+    }
 
     private enum Begin
     {

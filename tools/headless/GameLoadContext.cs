@@ -36,7 +36,7 @@ public sealed class GameLoadContext : AssemblyLoadContext
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        HoldsGameState(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+        HoldsGameState(name) ? LoadFromAssemblyPath(InstalledCopy.Of(Default.LoadFromAssemblyName(name).Location)) : null;
 
     // The physics library keeps static scratch space, which games on different threads must not share.
     private static bool HoldsGameState(AssemblyName assembly) =>

@@ -23,7 +23,7 @@ public sealed class HeadlessGame
     /// <summary>May be replaced before the start, as may the asset folder, the seed and the network.</summary>
     public IDataFolder Files { get; set; }
 
-    public string AssetFolder { get; set; } = Host.InstalledAssets;
+    public string AssetFolder { get; set; } = InstalledCopy.Assets;
 
     public int Seed { get; set; } = 1;
 
