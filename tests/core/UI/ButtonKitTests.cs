@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hollowcrest.Scenes;
 using Orvane;
 
@@ -30,6 +31,29 @@ public sealed class ButtonKitTests
         Assert.Equal(0, clicks);
         game.Wait(0.1f);
         Assert.Equal((expected, 1), (clicks, face.Transform.LocalScale.X));
+    });
+
+    /// <summary>
+    /// Two widgets can share a hash code, which an object is given by the thread that first asks: a press that slides
+    /// from one to the other must still be no click.
+    /// </summary>
+    [Fact]
+    public void A_press_that_slides_onto_a_widget_with_the_same_hash_code_is_no_click() => FreshGame.RunCore(game =>
+    {
+        Clock.Scale = 0;
+        var screen = Theme.Screen("Screen", 0);
+        var (under, over) = TwoNodesOfOneHashCode(screen);
+        under.Add<RaycastGraphics>();
+        over.Transform.MakeLastSibling();
+        var face = over.At(0, 0, 300, 300).Add<RaycastGraphics>();
+        var clicks = 0;
+        over.Add(new UXButton { graphic = face }).onClick += () => clicks++;
+
+        game.Pointer.Press(Vector2.Zero);
+        game.Pointer.MoveTo(new(3, 0));
+        game.Pointer.Release();
+        game.Wait(0.1f);
+        Assert.Equal(0, clicks);
     });
 
     [Fact]
@@ -126,4 +150,16 @@ public sealed class ButtonKitTests
         game.Wait(0.6f);
         Assert.Equal(new(400, 70), node.RectNode.AnchoredPosition);
     });
+
+    // Hash codes have fewer bits than an int, so a few thousand objects hold a pair that share one.
+    private static (SceneObject Under, SceneObject Over) TwoNodesOfOneHashCode(SceneObject screen)
+    {
+        Dictionary<int, SceneObject> byHashCode = [];
+        while (true)
+        {
+            var node = screen.Node("Widget");
+            if (!byHashCode.TryAdd(RuntimeHelpers.GetHashCode(node), node))
+                return (byHashCode[RuntimeHelpers.GetHashCode(node)], node);
+        }
+    }
 }

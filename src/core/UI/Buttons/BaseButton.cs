@@ -19,7 +19,7 @@ public abstract class BaseButton : Component, IPressTarget
 
     [NotCopied] private TweenCase? tween;
     [NotCopied] private bool isClickCanceled;
-    [NotCopied] private int? lastPointerDownObjectHash;
+    [NotCopied] private SceneObject? pressedTarget;
     [NotCopied] private int pointerDownTriggerId;
     [NotCopied] private int pointerUpTriggerId;
 
@@ -56,11 +56,11 @@ public abstract class BaseButton : Component, IPressTarget
     }
 
     public virtual void OnPointerUp(PointerEvent pointer) =>
-        isClickCanceled = pointer.Target is null || pointer.Target.GetHashCode() != lastPointerDownObjectHash;
+        isClickCanceled = pointer.Target is null || pointer.Target != pressedTarget;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        lastPointerDownObjectHash = pointer.Target?.GetHashCode();
+        pressedTarget = pointer.Target;
         PointerDownAnimation();
     }
 
