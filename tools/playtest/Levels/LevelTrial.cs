@@ -20,10 +20,7 @@ public sealed record LevelTrial(int Number, int TurnsLimit, Attempt[] Aimed, Att
     public static IEnumerable<LevelTrial> RunAll(int[] numbers, int[] seeds, bool isQuick)
     {
         var cores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Environment.ProcessorCount);
-        // A game's own background work, such as writing the save, goes to the pool as in the real game. Queued behind
-        // the trials, it would land whenever a slot came free, or inside whichever game waited for it.
-        var tasks = new TaskFactory(
-            CancellationToken.None, TaskCreationOptions.HideScheduler, TaskContinuationOptions.None, cores.ConcurrentScheduler);
+        var tasks = new TaskFactory(cores.ConcurrentScheduler);
         var running = Array.ConvertAll(numbers, number => tasks.StartNew(() => Run(number, seeds, isQuick)));
         return running.Select(task => task.Result);
     }
