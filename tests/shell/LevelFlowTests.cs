@@ -55,24 +55,49 @@ public sealed class LevelFlowTests
         Assert.Equal($"{LevelController.TurnsLimit - 1}", game.TextAt("Game Page/Moves/Text"));
     });
 
+    // The winning shot is slow, and the player opens the quit pop-up while it rolls. Left while the merge flows, the
+    // level is given up; left once the last bubble is matched, while its icon flies or after it has landed, it is won.
     [Theory]
-    [InlineData("Quit", MaxLives)]
-    [InlineData("Quit", 4)]
-    [InlineData("Stay", MaxLives)]
-    public void A_win_that_lands_behind_the_quit_pop_up_stands_however_it_is_left(string button, int lives) =>
-        FreshGame.Run(game =>
-        {
-            SpendLivesDownTo(lives);
-            game.StartLevel(QuickWin());
-            game.Choose("Game Page/Settings/Gear");
-            game.Choose("Settings/Exit");
-            game.Field.CheckRequirements(game.PlaceBubble(Branch.Bat, 1, new(2, 3)));
-            game.Until(() => game.IconsInFlight == 0, "the icon to land");
+    [InlineData("Quit", MaxLives, "landed")]
+    [InlineData("Quit", 4, "landed")]
+    [InlineData("Stay", MaxLives, "landed")]
+    [InlineData("Quit", MaxLives, "flying")]
+    [InlineData("Quit", 4, "flying")]
+    [InlineData("Quit", MaxLives, "merging")]
+    public void A_recipe_matched_behind_the_quit_pop_up_is_won_however_it_is_left(
+        string button, int lives, string moment) => FreshGame.Run(game =>
+    {
+        SpendLivesDownTo(lives);
+        var coins = Balance;
+        game.StartEmptyLevel(QuickWin());
+        var bubble = game.PlaceBubble(Branch.Bat, 0, new(0, -3));
+        game.FlingAt(bubble, game.PlaceBubble(Branch.Bat, 0, new(0, 1)), strength: 0.4f);
+        game.Pointer.Tap("Game Page/Settings/Gear");
+        game.Until(() => game.Pointer.CanReach(game.Find("Settings/Exit")), "the exit button");
+        game.Pointer.Tap("Settings/Exit");
+        game.Until(() => game.Pointer.CanReach(game.Find("Exit Pop-up/Panel/Quit")), "the quit pop-up");
+        Assert.True(game.Bubbles.Count == 2 && !bubble.IsMerging, "The shot merged before the pop-up opened.");
 
-            game.Choose($"Exit Pop-up/Panel/{button}");
-            Assert.Equal([nameof(UIComplete)], game.ShownPages);
-            Assert.Equal((lives, 2, 1), (LivesManager.Lives, SaveController.LevelId, game.Audio.CountOf("win")));
-        });
+        game.Until(
+            () => moment switch
+            {
+                "merging" => bubble.IsMerging,
+                "flying" => game.IconsInFlight > 0,
+                _ => game.HasCollectedAll,
+            },
+            moment);
+        game.Pointer.Tap($"Exit Pop-up/Panel/{button}");
+        game.Until(() => game.IconsInFlight == 0, "the icon to land");
+        game.AwaitPages();
+
+        var won = moment != "merging";
+        Assert.Equal([won ? nameof(UIComplete) : nameof(UIMainMenu)], game.ShownPages);
+        Assert.Equal(won || lives < MaxLives ? lives : lives - 1, LivesManager.Lives);
+        Assert.Equal((won ? 2 : 1, won ? 1 : 0), (SaveController.LevelId, game.Audio.CountOf("win")));
+
+        game.AwaitCoins();
+        Assert.Equal(coins + (won ? 100 : 0), Balance);
+    });
 
     [Theory]
     [InlineData(5, 5, 100, 6)]

@@ -13,6 +13,11 @@ public sealed partial class LevelBehavior
     public RequirementBehavior? GetRequirementBehavior(Branch branch) =>
         requirements.Find(widget => widget.Requirement.branch == branch);
 
+    /// <summary>Every ingredient has been matched, though the last icons may still be on their way to their cards.</summary>
+    public bool IsRecipeMatched =>
+        LevelController.GeneralLevelTargets is var targets
+        && targets.TotalDoneRequirements + iconsOnTheirWay >= targets.TotalRequirementsAmount;
+
     /// <summary>Also true of a branch that the recipe does not ask for.</summary>
     public bool IsBranchCompleted(Branch branch) => GetRequirementBehavior(branch)?.IsSetCompleted ?? true;
 

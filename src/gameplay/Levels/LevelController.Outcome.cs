@@ -11,9 +11,6 @@ public sealed partial class LevelController
     /// <summary>The field reads the pointer and keeps a pair in play only while this is set.</summary>
     public static bool IsGameplayActive { get; set; }
 
-    /// <summary>The recipe was finished while a pop-up was open, and the win waits for it to close.</summary>
-    public static bool IsWinDue => IsDue(LevelComplete);
-
     public static void LevelComplete()
     {
         // A finished recipe outweighs a loss that fell due behind the same pop-up.

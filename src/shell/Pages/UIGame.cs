@@ -75,8 +75,9 @@ public sealed partial class UIGame : UIPage
     {
         exitPopUp.SetActive(false);
 
-        // The last icon may have landed behind the pop-up: the player has won, whichever way they leave it.
-        if (LevelController.IsWinDue)
+        // Once the last bubble is matched the player has won, whichever way they leave the pop-up: the win has fallen
+        // due behind it, or follows as the last icon lands on its card.
+        if (LevelController.LevelBehavior.IsRecipeMatched)
         {
             LevelController.OnGamePopupClosed();
             return;
