@@ -56,8 +56,14 @@ public sealed partial class LevelController
     /// <summary>The player has bought something behind the pop-up, and gets to use it before a loss that fell due.</summary>
     public static void OnPurchasedBehindPopup()
     {
-        if (ForgetDueFail() && TurnsLeft <= 0)
-            instance.ArmPickFail();
+        ForgetDueFail();
+        if (TurnsLeft > 0)
+            return;
+
+        // Bought while the last shot's 2 s ran or while it was seen out, it is as good as bought behind a loss: the
+        // clock must not take it away before the player can use it.
+        instance.DisarmFail();
+        instance.ArmPickFail();
     }
 
     public static void OnGamePopupOpened()

@@ -96,12 +96,15 @@ public sealed class PowerUpBarTests
         Assert.Equal($"{extraTurns}", UIController.GamePage.movesLeft.Text);
     });
 
+    // The panel opens with the last shot; Buy or Later is pressed after the 2 s are up, or within them.
     [Theory]
-    [InlineData("Buy", true)]
-    [InlineData("Buy", false)]
-    [InlineData("Later", false)]
-    public void Buying_after_the_last_shot_holds_off_the_loss_until_the_next_pick(string button, bool usesMoves) =>
-        FreshGame.Run(game =>
+    [InlineData("Buy", true, 3.2f)]
+    [InlineData("Buy", false, 3.2f)]
+    [InlineData("Later", false, 3.2f)]
+    [InlineData("Buy", false, 1.75f)]
+    [InlineData("Later", false, 1.75f)]
+    public void Buying_after_the_last_shot_holds_off_the_loss_until_the_next_pick(
+        string button, bool usesMoves, float pressedAt) => FreshGame.Run(game =>
         {
             var level = CustomLevel.Endless();
             level.turnsLimit = 1;
@@ -109,9 +112,10 @@ public sealed class PowerUpBarTests
             PUController.AddPowerUp(PUType.MoreMoves, -game.StockOf(PUType.MoreMoves));
             Coins = game.PowerUp(PUType.MoreMoves).Settings.Price;
             game.Fling(game.Bubbles[0], Vector2.UnitY, strength: 0.3f);
+            var shotAt = Clock.Time;
             game.TapPowerUp(PUType.MoreMoves);
             game.AwaitPages();
-            game.Wait(2.5f);
+            game.Wait(shotAt + pressedAt - Clock.Time);
 
             game.Choose($"{Panel}/{button}");
             game.Wait(3);
