@@ -15,6 +15,9 @@ public interface IGameShell
     /// <summary>Flies an icon to its widget. The flight must end with <see cref="LevelController.Lifetime"/>.</summary>
     void FlyToTarget(Vector3 position, Sprite icon, RequirementBehavior target, SimpleCallback onArrived);
 
+    /// <summary>A power-up is still at work on the field, and what it does may yet finish the recipe.</summary>
+    bool IsPowerUpWorking { get; }
+
     void OnLevelCompleted();
 
     void OnLevelFailed();

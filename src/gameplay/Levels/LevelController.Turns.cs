@@ -8,6 +8,7 @@ public sealed partial class LevelController
 
     private TweenCase? gameOverCase;
     private Routine? lastShotCase;
+    private bool isFailArmed;
 
     /// <summary>Raised when the count of turns changes, or their limit.</summary>
     public static event SimpleCallback? OnTurnChanged;
@@ -51,28 +52,54 @@ public sealed partial class LevelController
         if (TurnsLeft > 0 || gameOverCase is not null)
             return;
 
-        ArmPickFail();
-        gameOverCase = Tween.DelayedCall(LastShotDuration, Tapped);
+        ArmFail();
     }
 
     /// <summary>The player has no turn left, and has reached for another bubble or seen the last shot out.</summary>
     public void Tapped()
     {
         DisarmFail();
-        if (LevelBehavior.IsPlayUnderWay)
+        if (IsPlayUnderWay)
             lastShotCase = StartRoutine(SeeLastShotOut());
         else
             LevelFail();
     }
 
-    // A merge that is still flowing, or an icon still on its way to its card, may yet finish the recipe.
+    // A power-up that goes to work while the loss waits for a pick or for the 2 s is seen out from then on.
+    protected override void EveryFrame()
+    {
+        if (isFailArmed && Shell.IsPowerUpWorking)
+            Tapped();
+    }
+
+    // A merge that is still flowing, an icon still on its way to its card, or a power-up at work may yet finish the
+    // recipe.
+    private static bool IsPlayUnderWay => LevelBehavior.IsPlayUnderWay || Shell.IsPowerUpWorking;
+
     private IEnumerable<Wait> SeeLastShotOut()
     {
-        while (LevelBehavior.IsPlayUnderWay)
+        var powerUpWorked = false;
+        while (IsPlayUnderWay)
+        {
+            powerUpWorked |= Shell.IsPowerUpWorking;
             yield return Wait.Frame;
+        }
 
         lastShotCase = null;
-        LevelFail();
+
+        // A power-up is played as a last shot is: once its work is done, the player has the same time to see where
+        // the bubbles come to rest, and to reach for another one.
+        if (powerUpWorked)
+            ArmFail();
+        else
+            LevelFail();
+    }
+
+    /// <summary>The level is lost at the next pick, or once the last shot has had its time.</summary>
+    private void ArmFail()
+    {
+        ArmPickFail();
+        gameOverCase = Tween.DelayedCall(LastShotDuration, Tapped);
     }
 
     private void ArmPickFail()
@@ -80,11 +107,13 @@ public sealed partial class LevelController
         // A loss that a purchase dropped may come back while the pick still waits from before.
         LevelBehavior.OnTapHappened -= Tapped;
         LevelBehavior.OnTapHappened += Tapped;
+        isFailArmed = true;
         Lifetime.WhenEnded(DisarmFail);
     }
 
     private void DisarmFail()
     {
+        isFailArmed = false;
         gameOverCase.KillActive();
         gameOverCase = null;
         lastShotCase?.Stop();

@@ -25,6 +25,8 @@ public sealed class GameShell : IGameShell
     public void FlyToTarget(Vector3 position, Sprite icon, RequirementBehavior target, SimpleCallback onArrived) =>
         UIController.GamePage.FlyingObjects.Activate(position, icon, target, onArrived);
 
+    public bool IsPowerUpWorking => PUController.ActivePowerUps.Any(static powerUp => powerUp.IsBusy);
+
     public void OnLevelCompleted() => GameController.OnLevelCompleted();
 
     public void OnLevelFailed() => GameController.OnLevelFailed();

@@ -128,6 +128,59 @@ public sealed class PowerUpBarTests
             Assert.Equal(usesMoves ? 2 : 1, LevelController.Turn);
         });
 
+    // The last shot misses the bats, and a power-up is pressed after it, bought first in the panel where a time is given
+    // for that. Its work may still finish the recipe: the loss waits for it and for what it sets going, a pick meanwhile
+    // changes nothing, and the loss comes 2 s after all of that is done.
+    [Theory]
+    [InlineData(PUType.Magnet, 0, 1.5f, 1, false, 1)]
+    [InlineData(PUType.Magnet, 0.95f, 1.5f, 1, false, 1)]
+    [InlineData(PUType.Magnet, 0, 1.5f, 2, false, 0)]
+    [InlineData(PUType.Magnet, 0, 1.5f, 2, true, 0)]
+    [InlineData(PUType.OnePair, 0, 1.8f, 1, false, 1)]
+    [InlineData(PUType.OnePair, 0, 1.8f, 2, false, 0)]
+    [InlineData(PUType.Bombs, 0, 1, 2, false, 0)]
+    [InlineData(PUType.Bombs, 1.75f, 1.85f, 2, false, 0)]
+    public void A_power_up_used_after_the_last_shot_is_seen_out_before_the_level_is_lost(
+        PUType type, float boughtAt, float usedAt, int batsWanted, bool picks, int wins) => FreshGame.Run(game =>
+    {
+        var level = CustomLevel.Of(new Requirement(Branch.Bat, 1, batsWanted));
+        level.turnsLimit = 1;
+        game.StartEmptyLevel(level, game.LevelWithAllPowerUps);
+        game.PlaceBubble(Branch.Bat, 0, new(-2, 2));
+        game.PlaceBubble(Branch.Bat, 0, new(2, 2));
+        var shot = game.PlaceBubble(Branch.Clover, 0, new(0, -3));
+        if (boughtAt > 0)
+        {
+            PUController.AddPowerUp(type, -game.StockOf(type));
+            Coins = game.PowerUp(type).Settings.Price;
+        }
+
+        game.Fling(shot, Vector2.UnitX, strength: 0.3f);
+        var shotAt = Clock.Time;
+        void WaitUntil(float time) => game.Wait(shotAt + time - Clock.Time);
+        if (boughtAt > 0)
+        {
+            game.TapPowerUp(type);
+            WaitUntil(boughtAt);
+            game.Pointer.Tap($"{Panel}/Buy");
+        }
+
+        WaitUntil(usedAt);
+        game.TapPowerUp(type);
+        WaitUntil(2.1f);
+        if (picks)
+            game.Fling(shot, -Vector2.UnitX, strength: 0.3f);
+        Assert.Equal((true, 1), (LevelController.IsGameplayActive, LevelController.Turn));
+
+        game.Until(() => !game.PowerUp(type).IsBusy && !game.Field.IsPlayUnderWay, "the power-up's work to be done");
+        var doneAt = Clock.Time;
+        game.Until(() => !LevelController.IsGameplayActive, "the level to end");
+        Assert.Equal((wins, 1 - wins), (game.Audio.CountOf("win"), game.Audio.CountOf("lose")));
+        if (wins == 0)
+            Assert.InRange(Clock.Time - doneAt, 1.95f, 3.5f);
+        Assert.Equal(1, game.Audio.CountOf("powerup"));
+    });
+
     [Fact]
     public void Buttons_unlock_by_level_over_their_own_locks_below_the_field_and_stay() => FreshGame.Run(game =>
     {
