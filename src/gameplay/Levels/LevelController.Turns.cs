@@ -27,7 +27,7 @@ public sealed partial class LevelController
 
     public static int TurnsLeft => TurnsLimit - Turn;
 
-    /// <summary>The turns are up and the loss is only waiting for the last shot to play out.</summary>
+    /// <summary>The turns are up and the loss is only waiting for the last shot, or a power-up, to play out.</summary>
     public static bool IsSeeingLastShotOut => instance.lastShotCase is { IsRunning: true };
 
     public static void AdjustTurnsLimit(int amount)
